@@ -1,0 +1,29 @@
+namespace Vexmoor.Platform.Scenes;
+
+public partial class Node
+{
+    /// <summary>The node's box in its own units, for drawing, layout and clicks.</summary>
+    public virtual Vector2 Size { get; set; }
+
+    /// <summary>Where the node's origin lies in its box: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>The opacity of this node and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Lifts this node and all below it out of tree order: higher orders are drawn over lower ones.</summary>
+    public int? SortOrder { get; set; }
+
+    /// <summary>Cuts everything below this node, for the eye and the pointer alike, to its box.</summary>
+    public Mask? Mask { get; set; }
+
+    public Box Bounds => new(-Pivot * Size, Size);
+
+    /// <summary>Whether a point in this node's own units lies on it.</summary>
+    public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
+
+    /// <summary>Draws the node itself, in its own units. Its children are drawn after it.</summary>
+    protected internal virtual void Draw(Painter painter)
+    {
+    }
+}

@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Vexmoor.Harness;
+
+/// <summary>
+/// Runs a game with no window: a manual clock, a scripted pointer and keyboard, and a profile in a temporary folder.
+/// It starts on first use, so that a test can prepare files and services first. A callback's exception fails the test.
+/// </summary>
+public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int seed = 1) : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vexmoor-");
+    private readonly List<LogEntry> _log = [];
+    private readonly Queue<Exception> _faults = new();
+    private Runtime? _runtime;
+    private DateTime _startTime = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Raised for each new runtime before its first scene opens: the moment to provide services.</summary>
+    public event Action<Runtime>? Starting;
+
+    /// <summary>The running game, made current for the caller.</summary>
+    public Runtime Runtime
+    {
+        get
+        {
+            if (_runtime is null) Start();
+            _runtime!.MakeCurrent();
+            return _runtime;
+        }
+    }
+
+    public string ProfileFolder => Path.Combine(_folder.FullName, "profile");
+
+    public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    private string ContentOverlay => Path.Combine(_folder.FullName, "content");
+
+    /// <summary>A started game of one scene.</summary>
+    public static HeadlessHost Showing(Func<Node> scene)
+    {
+        var host = new HeadlessHost([new SceneDefinition("Test", scene)]);
+        host.RunFrames(1);
+        return host;
+    }
+
+    /// <summary>Stands a file in for the one of that path under content/.</summary>
+    public void ReplaceContent(string path, string text)
+    {
+        var file = Path.Combine(ContentOverlay, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++) RunFrame(Time.FrameLength);
+    }
+
+    /// <summary>Plays on for some real seconds.</summary>
+    public void Run(double seconds) => RunFrames((int)Math.Ceiling(seconds / Time.FrameLength - 1e-6));
+
+    /// <summary>Lets real time pass in one frame, as when the machine has slept.</summary>
+    public void Sleep(TimeSpan span) => RunFrame(span.TotalSeconds);
+
+    public void RunUntil(Func<bool> condition, double timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Runtime.MakeCurrent();
+        for (var waited = 0.0; !condition(); waited += Time.FrameLength)
+        {
+            if (waited > timeout) throw new TimeoutException($"Waited {timeout} s for {what}.");
+            RunFrames(1);
+        }
+    }
+
+    /// <summary>Closes the window, as a player would. The next use starts the game again.</summary>
+    public void Quit()
+    {
+        _runtime?.Shutdown();
+        Kill();
+        ThrowFault();
+    }
+
+    /// <summary>Ends the game with no chance to save. The next use starts it again.</summary>
+    public void Kill()
+    {
+        if (_runtime is null) return;
+
+        _runtime.MakeCurrent();
+        _startTime = SteadyClock.Now;
+        _runtime.Dispose();
+        _runtime = null;
+    }
+
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        _startTime += away;
+        RunFrames(1);
+    }
+
+    public void Screenshot(string path, int width = 1920, int height = 1080)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var renderer = new Renderer();
+        renderer.Draw(Runtime, surface, new Viewport(new Vector2(width, height)));
+        ThrowFault();
+
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    private void Start()
+    {
+        _runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = scenes,
+            ProfileFolder = ProfileFolder,
+            ContentOverlay = ContentOverlay,
+            StartTime = _startTime,
+            Seed = seed,
+        });
+        _runtime.Log.Written += Record;
+        Starting?.Invoke(_runtime);
+        _runtime.Start();
+        ThrowFault();
+    }
+
+    private void RunFrame(double elapsed)
+    {
+        Runtime.Frame(elapsed);
+        ThrowFault();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        _log.Add(entry);
+        if (entry.Exception is { } exception) _faults.Enqueue(exception);
+    }
+
+    private void ThrowFault()
+    {
+        if (!_faults.TryDequeue(out var fault)) return;
+
+        _faults.Clear();
+        throw new InvalidOperationException($"A callback threw (seed {seed}).", fault);
+    }
+}
