@@ -72,6 +72,7 @@ public sealed partial class Runtime : IDisposable
         Scheduler.Advance();
         Components.LateUpdate();
         Get<CameraRig>().AlignCanvases();
+        WritePrefs();
     }
 
     public void SetFocus(bool hasFocus)
@@ -81,6 +82,7 @@ public sealed partial class Runtime : IDisposable
         MakeCurrent();
         HasFocus = hasFocus;
         Components.Broadcast(component => component.OnFocusChanged(hasFocus));
+        WritePrefs();
     }
 
     public void SetPaused(bool isPaused)
@@ -90,6 +92,7 @@ public sealed partial class Runtime : IDisposable
         MakeCurrent();
         IsPaused = isPaused;
         Components.Broadcast(component => component.OnPauseChanged(isPaused));
+        WritePrefs();
     }
 
     /// <summary>Ends the game in good order: focus lost, pause, then quit, each a chance to save.</summary>
@@ -99,6 +102,7 @@ public sealed partial class Runtime : IDisposable
         SetFocus(false);
         SetPaused(true);
         Components.Broadcast(component => component.OnQuit());
+        WritePrefs();
     }
 
     public void Dispose()
@@ -107,6 +111,8 @@ public sealed partial class Runtime : IDisposable
         DisposeServices();
         _current = null;
     }
+
+    private void WritePrefs() => Find<Prefs>()?.WriteChanges();
 
     private void FixedStep()
     {

@@ -30,6 +30,8 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
 
     public string ProfileFolder => Path.Combine(_folder.FullName, "profile");
 
+    public FaultyDisk Disk { get; } = new();
+
     public IReadOnlyList<LogEntry> LogEntries => _log;
 
     private string ContentOverlay => Path.Combine(_folder.FullName, "content");
@@ -128,6 +130,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
             Seed = seed,
         });
         _runtime.Log.Written += Record;
+        _runtime.Provide<Disk>(Disk);
         Starting?.Invoke(_runtime);
         _runtime.Start();
         ThrowFault();

@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vexmoor.Platform.Storage;
+
+/// <summary>
+/// A folder of the player's profile. Paths are names joined by "/" and cannot leave it. A write replaces a file whole or not at
+/// all, and a read sees every write before it. A disk failure is logged, never thrown.
+/// </summary>
+public sealed class Folder(string location)
+{
+    private const string Temporary = ".tmp";
+    private const string Previous = ".previous";
+
+    private static DiskQueue Queue => Runtime.Current.Get<DiskQueue>();
+
+    public bool IsPresent => Queue.Read(location, disk => disk.FolderExists(location), false);
+
+    public Folder Subfolder(string path) => new(Locate(path));
+
+    public bool Exists(string path) => Read(path, (disk, file) => disk.Exists(file), false);
+
+    /// <summary>The names of the files directly in this folder.</summary>
+    public string[] List() => Queue.Read(location, disk => disk.List(location), []);
+
+    public byte[]? ReadBytes(string path) => Read(path, (disk, file) => disk.Exists(file) ? disk.Read(file) : null, null);
+
+    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>
+    /// Reads a file that must survive damage. One that <paramref name="parse"/> refuses is moved to the profile's backup folder,
+    /// and the previous good copy is tried in its place.
+    /// </summary>
+    public T? ReadKept<T>(string path, Func<string, T?> parse) where T : class
+    {
+        foreach (var copy in (string[])[path, path + Previous])
+        {
+            if (ReadText(copy) is not { } text) continue;
+            if (parse(text) is { } value) return value;
+
+            Log.Warning($"{copy} is damaged and was set aside.");
+            var backup = BackupLocation(copy);
+            Change(copy, (disk, file) => disk.Move(file, backup));
+        }
+
+        return null;
+    }
+
+    /// <param name="keepPrevious">Keeps the file's last content for <see cref="ReadKept"/> to fall back on.</param>
+    public void WriteText(string path, string text, bool keepPrevious = false) =>
+        WriteBytes(path, Encoding.UTF8.GetBytes(text), keepPrevious);
+
+    public void WriteBytes(string path, byte[] bytes, bool keepPrevious = false) => Change(path, (disk, file) =>
+    {
+        disk.Write(file + Temporary, bytes);
+        disk.Move(file + Temporary, file, keepPrevious ? file + Previous : null);
+    });
+
+    /// <summary>Adds a line to a log. A log that has outgrown its cap becomes the previous copy, and starts again.</summary>
+    public void AppendLine(string path, string line, long cap) => Change(path, (disk, file) =>
+    {
+        if (disk.LengthOf(file) > cap) disk.Move(file, file + Previous);
+        disk.Append(file, Encoding.UTF8.GetBytes(line + "\n"));
+    });
+
+    /// <summary>Copies a file, if there is one, to the profile's backup folder.</summary>
+    public void BackUp(string path)
+    {
+        var backup = BackupLocation(path);
+        Change(path, (disk, file) =>
+        {
+            if (disk.Exists(file)) disk.Write(backup, disk.Read(file));
+        });
+    }
+
+    /// <summary>Deletes a file with its previous copy, or a folder with all it holds.</summary>
+    public void Delete(string path) => Change(path, (disk, file) =>
+    {
+        disk.Delete(file + Previous);
+        disk.Delete(file);
+    });
+
+    public void DeleteAll() => Queue.Change(location, disk => disk.Delete(location));
+
+    private static string BackupLocation(string path)
+    {
+        var stamp = SteadyClock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        return Profile.Backup.Locate($"{Path.GetFileName(path)}-{stamp}");
+    }
+
+    private string Locate(string path) => SafePath.Combine(location, path);
+
+    private T Read<T>(string path, Func<Disk, string, T> read, T onFailure)
+    {
+        var file = Locate(path);
+        return Queue.Read(path, disk => read(disk, file), onFailure);
+    }
+
+    private void Change(string path, Action<Disk, string> change)
+    {
+        var file = Locate(path);
+        Queue.Change(path, disk => change(disk, file));
+    }
+}
