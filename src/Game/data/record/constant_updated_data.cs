@@ -1,0 +1,16 @@
+namespace Vexmoor.Game;
+
+/// <summary>What the player holds, and which first-use lessons are behind them.</summary>
+public sealed class constant_updated_data
+{
+    public int total_coins;
+    public int total_stars;
+    public int extra_moves_ads_counters;
+    public lives_data total_lives = new();
+    public List<powers_data> total_powers = [];
+    public bool IsLightningActivated;
+    public bool IsCueBallInHandActivated;
+    public bool IsShuffleActivated;
+    public bool IsUndoActivated;
+    public bool IsDashboardTutorialCompleted;
+}
