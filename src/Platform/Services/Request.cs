@@ -1,0 +1,106 @@
+namespace Vexmoor.Platform.Services;
+
+/// <summary>
+/// Work that runs beside the game and ends on a later frame, on the main thread. A routine yields <see cref="Finished"/> and
+/// then looks at <see cref="Error"/>.
+/// </summary>
+public abstract class Request
+{
+    private static long _count;
+
+    private readonly CancellationTokenSource _cancellation = new();
+    private volatile float _progress;
+
+    /// <summary>Tells this request from every other of the process, in our log and in the server's.</summary>
+    public long Id { get; } = Interlocked.Increment(ref _count);
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why it failed, in words for a log. None while it runs and after a success.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The part of the download that has arrived, from 0 to 1.</summary>
+    public float Progress
+    {
+        get => _progress;
+        internal set => _progress = value;
+    }
+
+    public Wait Finished => Wait.Until(() => IsDone);
+
+    /// <summary>Whether its own thread has more to do.</summary>
+    public bool IsWorking => !IsDone && !Work.IsCompleted;
+
+    internal CancellationToken Cancellation => _cancellation.Token;
+
+    private protected abstract Task Work { get; }
+
+    /// <summary>Ends the request now, as a failure. Does nothing to one that has ended.</summary>
+    public void Abort() => End("Request aborted");
+
+    private protected void End(string? error)
+    {
+        if (IsDone) return;
+
+        IsDone = true;
+        Error = error;
+        if (error is null) Progress = 1;
+        _cancellation.Cancel();
+    }
+}
+
+/// <inheritdoc/>
+public sealed class Request<T> : Request where T : class
+{
+    private readonly Task<T> _work;
+
+    /// <param name="timeout">In the runtime's real seconds.</param>
+    /// <param name="work">Runs on another thread, so without a runtime. Fails by a <see cref="RequestException"/>.</param>
+    /// <param name="succeeded">Runs on the main thread, before anything that waits for the request.</param>
+    internal Request(float? timeout, Func<Request, Task<T>> work, Action<T>? succeeded = null)
+    {
+        _work = Task.Run(() => work(this));
+        Runtime.Current.Get<RunningRequests>().Add(this);
+        Timers.Run(Watch(Time.RealNow + (timeout ?? double.PositiveInfinity), succeeded));
+    }
+
+    /// <summary>What was asked for. None while it runs and after a failure.</summary>
+    public T? Result { get; private set; }
+
+    private protected override Task Work => _work;
+
+    /// <summary>Calls back when the request has ended, however it did, also across scene loads.</summary>
+    public void Then(Action<Request<T>> ended) => Timers.Run(Timers.Once(Finished, () => ended(this)));
+
+    internal static Request<T> Failing(string error) => new(null, _ => Task.FromException<T>(new RequestException(error)));
+
+    private IEnumerable<Wait> Watch(double deadline, Action<T>? succeeded)
+    {
+        yield return Wait.Until(() => !IsWorking || Time.RealNow + Time.Tolerance >= deadline);
+        if (IsDone) yield break;
+
+        if (!_work.IsCompleted)
+        {
+            End("Request timeout");
+        }
+        else if (_work.IsCompletedSuccessfully)
+        {
+            Result = _work.Result;
+            End(null);
+            succeeded?.Invoke(Result);
+        }
+        else
+        {
+            Fail(_work.Exception?.InnerException ?? new TaskCanceledException(_work));
+        }
+    }
+
+    private void Fail(Exception exception)
+    {
+        End(exception.Message);
+        if (exception is not RequestException) Log.Fault(exception);
+    }
+}
+
+/// <summary>A failure that the outside world may cause at any time, as opposed to a fault in the game.</summary>
+internal sealed class RequestException(string message) : Exception(message);
