@@ -81,6 +81,7 @@ public sealed partial class Runtime : IDisposable
 
         MakeCurrent();
         HasFocus = hasFocus;
+        if (!hasFocus) Input.Post(new PointerLost());
         Components.Broadcast(component => component.OnFocusChanged(hasFocus));
         WritePrefs();
     }

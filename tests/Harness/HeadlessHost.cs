@@ -131,6 +131,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
         });
         _runtime.Log.Written += Record;
         _runtime.Provide<Disk>(Disk);
+        _runtime.Provide<IClipboard>(Clipboard);
         Starting?.Invoke(_runtime);
         _runtime.Start();
         ThrowFault();

@@ -1,47 +1,26 @@
 namespace Vexmoor.Platform.Controls;
 
-public enum PressState
-{
-    Normal,
-    Hovered,
-    Pressed,
-    Disabled,
-}
-
-/// <summary>
-/// A box that takes clicks, and keeps them from whatever lies behind it. It shows its picture if it has one; a themed button
-/// derives from it and follows <see cref="State"/>.
-/// </summary>
-public class Clickable(Vector2 size, Picture? picture = null) : Sprite(picture, size)
+/// <summary>A button without a look. It fires when a press that began on it is released on it.</summary>
+public class Clickable(Vector2 size, Picture? picture = null) : Control(size, picture)
 {
     private Action? _bound;
     private Action? _listeners;
 
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            field = value;
-            OnStateChanged();
-        }
-    } = true;
-
-    public PressState State => Interactable ? PressState.Normal : PressState.Disabled;
+    /// <summary>Whether a click would reach anybody.</summary>
+    public virtual bool IsBound => _bound is not null || _listeners is not null;
 
     /// <summary>The view's own binding, which <see cref="RemoveAllListeners"/> leaves alone.</summary>
     public void Bind(Action action) => _bound += action;
 
     public void AddListener(Action listener) => _listeners += listener;
 
+    public void RemoveListener(Action listener) => _listeners -= listener;
+
     public void RemoveAllListeners() => _listeners = null;
 
-    internal void Click()
+    /// <summary>Calls those who were listening when the click came, whatever they do to the list.</summary>
+    protected internal override void OnClick()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(_bound + _listeners)) Log.Guard(listener);
-    }
-
-    protected virtual void OnStateChanged()
-    {
     }
 }

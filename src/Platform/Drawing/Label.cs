@@ -7,7 +7,18 @@ public class Label(string text, TextStyle style) : Visual
 {
     private static readonly SKTypeface Face = SKTypeface.FromData(SKData.CreateCopy(Content.ReadBytes("fonts/fredoka-latin-700-normal.woff")));
 
-    public string Text { get; set; } = text;
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            // Whatever changes a label's size has to tell the rows and columns around it.
+            field = value;
+            InvalidateLayout();
+        }
+    } = text;
 
     public TextStyle Style { get; set; } = style;
 

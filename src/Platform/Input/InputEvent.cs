@@ -7,6 +7,9 @@ public sealed record PointerMoved(Vector2 Position) : InputEvent;
 
 public sealed record PointerButton(Vector2 Position, bool IsDown) : InputEvent;
 
+/// <summary>The window lost the pointer, and whatever it held is let go without a click.</summary>
+internal sealed record PointerLost : InputEvent;
+
 /// <param name="Notches">Positive away from the player.</param>
 public sealed record WheelTurned(float Notches) : InputEvent;
 

@@ -4,26 +4,66 @@ namespace Vexmoor.Platform.Input;
 public sealed class InputQueue
 {
     private readonly Queue<InputEvent> _events = new();
-    private Clickable? _pressed;
+    private readonly ControlRouter _controls = new();
+    private readonly ObjectRouter _objects = new();
 
     public bool IsEmpty => _events.Count == 0;
+
+    /// <summary>The pointer is on something that would answer a click, so the host can show a hand.</summary>
+    public bool IsOverClickable => _controls.Hovered is Clickable or Slider;
+
+    /// <summary>A text field has the focus, so the host should report <see cref="TextTyped"/>.</summary>
+    public bool WantsText => Keyboard.Focus is not null;
+
+    internal PointerTracker Tracker { get; } = new();
+
+    internal Keyboard Keyboard { get; } = new();
 
     public void Post(InputEvent input) => _events.Enqueue(input);
 
     internal void BeginFrame()
     {
-        while (_events.TryDequeue(out var input))
-        {
-            if (input is not PointerButton button) continue;
+        Tracker.BeginFrame();
+        Log.Guard(static keyboard => keyboard.BeginFrame(), Keyboard);
 
-            var target = HitTest.At(button.Position) as Clickable;
-            if (button.IsDown) _pressed = target;
-            else if (target is { Interactable: true } && target == _pressed) target.Click();
-            return;
+        // A frame can show only one edge, so whatever follows an edge waits for the next frame.
+        while (!Tracker.Frame.IsEdge && _events.TryPeek(out var input) && !IsSecondPressOfKey(input))
+        {
+            Log.Guard(Play, _events.Dequeue());
         }
+
+        Log.Guard(static queue => queue._controls.Route(queue.Tracker), this);
+        Log.Guard(static objects => objects.Route(), _objects);
     }
 
-    internal void BeginFixedStep()
+    internal void BeginFixedStep() => Tracker.BeginFixedStep();
+
+    private static bool IsSecondPressOfKey(InputEvent input) => input is KeyPressed press && Keyboard.WentDown(press.Key);
+
+    private void Play(InputEvent input)
     {
+        switch (input)
+        {
+            case PointerMoved move:
+                Tracker.MoveTo(move.Position);
+                break;
+            case PointerButton button:
+                Tracker.MoveTo(button.Position);
+                if (button.IsDown) Tracker.Press();
+                else Tracker.Release();
+                break;
+            case PointerLost:
+                Tracker.Lose();
+                break;
+            case WheelTurned wheel:
+                Tracker.Wheel += wheel.Notches;
+                break;
+            case KeyPressed press:
+                Keyboard.Press(press);
+                break;
+            case TextTyped typed:
+                Keyboard.Focus?.OnText(typed.Text);
+                break;
+        }
     }
 }

@@ -14,6 +14,7 @@ public partial class Node
             if (field == value) return;
 
             field = value;
+            InvalidateLayout();
             Refresh();
         }
     } = true;
@@ -61,7 +62,7 @@ public partial class Node
         var nodes = Tree().ToList();
         foreach (var node in nodes) (node.IsDestroyed, node.ActiveInTree) = (true, false);
         foreach (var component in nodes.SelectMany(node => node._components).ToList()) component.Destroy();
-        Parent?._children.Remove(this);
+        LeaveParent();
     }
 
     public void DestroyChildren()

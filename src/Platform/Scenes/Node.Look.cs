@@ -3,10 +3,30 @@ namespace Vexmoor.Platform.Scenes;
 public partial class Node
 {
     /// <summary>The node's box in its own units, for drawing, layout and clicks.</summary>
-    public virtual Vector2 Size { get; set; }
+    public virtual Vector2 Size
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            InvalidateLayout();
+        }
+    }
 
     /// <summary>Where the node's origin lies in its box: (0, 0) is bottom left, (1, 1) top right.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            InvalidateLayout();
+        }
+    } = new(0.5f);
 
     /// <summary>The opacity of this node and all below it.</summary>
     public float Alpha { get; set; } = 1;

@@ -8,7 +8,11 @@ public partial class Node
     /// <summary>In the parent's units, y up: canvas pixels under a <see cref="Canvas"/>, camera units elsewhere.</summary>
     public Vector2 Position
     {
-        get;
+        get
+        {
+            Parent?.EnsureLayout();
+            return field;
+        }
         set
         {
             field = value;

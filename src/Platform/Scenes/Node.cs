@@ -31,6 +31,7 @@ public partial class Node(string name = "") : IEnumerable
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            InvalidateLayout();
         }
     }
 
@@ -47,11 +48,12 @@ public partial class Node(string name = "") : IEnumerable
         if (IsDestroyed) return;
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{this} cannot be put inside itself.");
 
-        var pose = (WorldPoint, WorldAngle, WorldScale);
-        Parent?._children.Remove(this);
+        var pose = keepWorldPose ? (WorldPoint, WorldAngle, WorldScale) : default;
+        LeaveParent();
         Parent = parent;
         parent._children.Add(this);
         InvalidateWorld();
+        InvalidateLayout();
         if (keepWorldPose) (WorldPoint, WorldAngle, WorldScale) = pose;
 
         Refresh();
@@ -78,4 +80,10 @@ public partial class Node(string name = "") : IEnumerable
     public override string ToString() => $"{GetType().Name} '{Name}'";
 
     IEnumerator IEnumerable.GetEnumerator() => _children.GetEnumerator();
+
+    private void LeaveParent()
+    {
+        Parent?._children.Remove(this);
+        Parent?.InvalidateLayout();
+    }
 }

@@ -23,6 +23,10 @@ public static class NodeBuilding
 
         public T Hidden() => node.Set(it => it.Active = false);
 
+        public T Blocking() => node.Set(it => it.BlocksPointer = true);
+
+        public T OutsideLayout() => node.Set(it => it.IgnoresLayout = true);
+
         public T With(Component component) => node.Set(it => it.Attach(component));
 
         public T Holding(params IEnumerable<Node> children) => node.Set(it => it.AddRange(children));

@@ -1,0 +1,6 @@
+namespace Vexmoor.Harness;
+
+public sealed class FakeClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}
