@@ -70,6 +70,7 @@ public sealed partial class Runtime : IDisposable
         Dispatcher.RunQueued();
         Get<SteadyClock>().Advance();
         Scheduler.Advance();
+        Get<Animations>().Advance();
         Components.LateUpdate();
         Get<CameraRig>().AlignCanvases();
         WritePrefs();
