@@ -1,0 +1,71 @@
+namespace Vexmoor.Game;
+
+/// <summary>The one door for analytics events. Reports are keyed on the names, so their odd spellings stay.</summary>
+public sealed class GameAnalyticsConfig : KeptSingleton<GameAnalyticsConfig>
+{
+    private const string ValueParameter = "Event Value";
+    private const string LevelParameter = "Level";
+
+    /// <summary>Later levels share one event each for start, win and loss, with the level as a parameter.</summary>
+    private const int LastLevelWithOwnEvents = 25;
+
+    private readonly Dictionary<string, object> _fields = [];
+
+    /// <summary>The pair last given to <see cref="CustomEvents"/>.</summary>
+    public IReadOnlyDictionary<string, object> fields => _fields;
+
+    public void InvokeEvents(string Message, int? quntities = null)
+    {
+        Trace(Message + quntities);
+        AnalyticsClient.Client.LogEvent(Message + quntities);
+    }
+
+    public void ParamEvents(string EventName, string value)
+    {
+        Trace($"{EventName}, {value}");
+        AnalyticsClient.Client.LogEvent(EventName, ValueParameter, value);
+    }
+
+    /// <param name="which_events">A <see cref="LevelEventKind"/>; any other text sends nothing.</param>
+    public void SetLevelEvents(string which_events, int levelNumber)
+    {
+        if (PrefixOf(which_events) is { } prefix) InvokeEvents(prefix, levelNumber);
+    }
+
+    public void levelStartProgression(int levelno) => SendProgression("On_Level_Started", levelno);
+
+    public void levelCompleteProgression(int levelno) => SendProgression("On_Level_Completed > 25", levelno);
+
+    public void levelFailProgression(int levelno) => SendProgression("On_Level_Fail> 25", levelno);
+
+    /// <summary>The second channel has no client behind it: the pair is kept and nothing is sent.</summary>
+    public void CustomEvents(string EventName, float Values, KeyValuePair<string, object> field, bool mergefields)
+    {
+        _fields.Clear();
+        _fields.Add(field.Key, field.Value);
+    }
+
+    /// <summary>The second channel has no client behind it: nothing is sent.</summary>
+    public void CustomSingleEvents(string EventName)
+    {
+    }
+
+    private static string? PrefixOf(string kind) => kind switch
+    {
+        LevelEventKind.Started => "On_Level_Started_",
+        LevelEventKind.Failed => "On_Level_Failed_",
+        LevelEventKind.Success => "On_Level_Success_",
+        LevelEventKind.GiveUp => "On_Level_GiveUp_",
+        LevelEventKind.PopUpClose => "On_Level_Popup_Closed_Level",
+        LevelEventKind.WhiteBallPocket => "On_CueBall_Pot_Level",
+        _ => null,
+    };
+
+    private static void SendProgression(string name, int levelNumber)
+    {
+        Trace($"{name}, level {levelNumber}");
+        if (levelNumber > LastLevelWithOwnEvents) AnalyticsClient.Client.LogEvent(name, LevelParameter, levelNumber);
+    }
+
+    private static void Trace(string description) => LogData.Log("Analytics: " + description);
+}

@@ -1,0 +1,36 @@
+namespace Vexmoor.Game;
+
+public sealed class SpinRewardData
+{
+    /// <summary>The eight slots, in wheel order.</summary>
+    public List<SpinRewardList> Reward = [];
+
+    public int FreeSpinWaitMinuts;
+
+    /// <summary>The shop's product key of the premium spin.</summary>
+    public string IAPKey = "";
+
+    public string Price = "";
+}
+
+public sealed class SpinRewardList
+{
+    /// <summary>The slot's prize on the free and advert wheels, then its prize on the premium wheel.</summary>
+    public List<SpinReward> spinReward = [];
+}
+
+public sealed class SpinReward
+{
+    public string reward_name = "";
+    public Powers reward_type;
+    public int minReward_amount;
+    public int maxReward_amount;
+
+    /// <summary>Drawn from the range when the wheel is set up; seconds when the reward is time-based.</summary>
+    public int amount;
+
+    /// <summary>The slot's weight in the draw.</summary>
+    public int possibility;
+
+    public bool isTimeBasedReward;
+}
