@@ -77,6 +77,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
     public void Quit()
     {
         _runtime?.Shutdown();
+        if (_runtime is not null) WaitForRequests();
         Kill();
         ThrowFault();
     }
@@ -115,6 +116,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
     public void Dispose()
     {
         Kill();
+        _ownServer?.Dispose();
         _folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
@@ -132,6 +134,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
         _runtime.Log.Written += Record;
         _runtime.Provide<Disk>(Disk);
         _runtime.Provide<IClipboard>(Clipboard);
+        ProvideOutsideServices(_runtime);
         Starting?.Invoke(_runtime);
         _runtime.Start();
         ThrowFault();
@@ -139,6 +142,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
 
     private void RunFrame(double elapsed)
     {
+        LetRequestsRun(elapsed);
         Runtime.Frame(elapsed);
         ThrowFault();
     }

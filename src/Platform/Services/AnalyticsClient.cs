@@ -6,12 +6,11 @@ namespace Vexmoor.Platform.Services;
 /// <param name="Value">The one parameter's text or 64-bit integer.</param>
 public sealed record AnalyticsEvent(string Name, string? Parameter = null, object? Value = null);
 
-/// <summary>The analytics and push client. What it is told goes to a file in logs/, a JSON object a line, and nowhere else.</summary>
-public sealed class AnalyticsClient : IDisposable
+/// <summary>The analytics and push client. What it is told goes to logs/, a JSON object a line, and nowhere else.</summary>
+public sealed class AnalyticsClient
 {
-    public const int FileSizeCap = 256 << 10;
-
-    private readonly CappedFile _file = new(Path.Combine(Runtime.Current.Options.ProfileFolder, "logs", "events.log"), FileSizeCap);
+    private const string LogFile = "events.log";
+    private const int LogSizeCap = 256 << 10;
 
     public event Action<AnalyticsEvent>? Logged;
 
@@ -36,8 +35,6 @@ public sealed class AnalyticsClient : IDisposable
 
     public void RequestNotificationPermission() => Write(new JsonObject { ["push"] = "permission" });
 
-    public void Dispose() => _file.Dispose();
-
     private void Collect(AnalyticsEvent collected, JsonObject parameters)
     {
         if (!IsCollectionEnabled) return;
@@ -49,6 +46,6 @@ public sealed class AnalyticsClient : IDisposable
     private void Write(JsonObject entry)
     {
         entry.Insert(0, "time", SteadyClock.Now.ToString("s", CultureInfo.InvariantCulture));
-        _file.AppendLine(entry.ToJsonString());
+        Profile.Logs.AppendLine(LogFile, entry.ToJsonString(), LogSizeCap);
     }
 }
