@@ -4,6 +4,7 @@ internal static class StartScene
 {
     public static Node Build() => new Canvas("Splash")
     {
-        new Label("Vexmoor", new TextStyle(200, Color.White)),
+        new Sprite(Backdrops.Splash, Canvas.FullSize),
+        new Logo(width: 1080).At(0, 360),
     };
 }
