@@ -18,7 +18,7 @@ public static class Palette
     public static readonly Color Night = Color.Hex(0x150A30);
 
     /// <summary>What lies over a scene behind a popup.</summary>
-    public static readonly Color Dusk = Color.Hex(0x24104E);
+    public static readonly Color Dusk = Color.Hex(0x200E48);
 
     /// <summary>Lettering and piping that should read as gilt.</summary>
     public static readonly Color Gold = Color.Hex(0xFFD75A);

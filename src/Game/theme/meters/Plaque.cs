@@ -3,7 +3,7 @@ namespace Vexmoor.Game;
 /// <summary>A word or two on a small plate that widens to hold them: "New", a name, a heading on a well's edge.</summary>
 public class Plaque : Tray
 {
-    private const float TextShare = 0.56f;
+    private const float TextShare = 0.53f;
 
     public Plaque(string text, Ramp? ramp = null, float width = 0, float height = 42)
         : this(text, PanelStyle.Plaque.In(ramp ?? Palette.Plum), new Vector2(width, height), margin: height * 0.3f)

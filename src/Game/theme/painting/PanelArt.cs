@@ -15,8 +15,8 @@ internal static class PanelArt
     {
         var body = new Slab(size, 52);
         var board = body.Inset(4).Trimmed(bottom: FrameLip);
-        var border = board.Inset(15) with { Radius = 36 };
-        var sheet = border.Inset(9);
+        var border = board.Inset(17) with { Radius = 36 };
+        var sheet = border.Inset(10);
         canvas.Shadow(body, opacity: 0.55f, blur: 14);
         canvas.Fill(body, ramp.Outline);
         canvas.Fill(body.Inset(4), ramp.Lip);
@@ -24,7 +24,7 @@ internal static class PanelArt
         canvas.Emboss(border, Palette.Brass, outline: 2);
         canvas.Fill(sheet, Palette.Parchment.Lit(0.3f).Lip);
         canvas.Stroke(sheet, Color.Lerp(Palette.Brass.Lip, Palette.Brass.Outline, 0.5f), 2);
-        canvas.Fill(sheet.Trimmed(top: 7, bottom: 1, sides: 1.5f), Ink.Domed(Palette.Parchment.Lit(0.15f)));
+        canvas.Fill(sheet.Trimmed(top: 7, bottom: 1, sides: 1.5f), Ink.Domed(Palette.Parchment.Lit(0.3f)));
         Stud(canvas, sheet.X + 2, sheet.Bottom - 2);
         Stud(canvas, sheet.Right - 2, sheet.Bottom - 2);
     }

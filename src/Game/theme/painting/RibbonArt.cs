@@ -28,7 +28,7 @@ internal static class RibbonArt
         canvas.Shadow(band, opacity: 0.45f, blur: 9);
         PaintTail(canvas, half, ramp, side: 1);
         PaintTail(canvas, half, ramp, side: -1);
-        canvas.Emboss(band, ramp, Ink.Down(ramp.Lit(0.5f).Base, ramp.Lit(0.2f).Shade), depth: 4, outline: 3.5f);
+        canvas.Emboss(band, ramp, Ink.Down(ramp with { Light = ramp.Lit(0.6f).Base }), depth: 4, outline: 3.5f);
         canvas.Fill(band, Curl(ramp.Lip));
         canvas.Stroke(Trace($"M{4 - half} -33Q0 -75 {half - 4} -33M{4 - half} 41Q0 2 {half - 4} 41"), Palette.Gold, 3.5f);
     }
@@ -51,7 +51,7 @@ internal static class RibbonArt
     private static Ink Curl(Color shade) => Ink.Across(
         (0, shade.WithAlpha(0.55f)),
         (0.14f, shade.WithAlpha(0)),
-        (0.35f, Color.White.WithAlpha(0.14f)),
+        (0.35f, Color.White.WithAlpha(0.1f)),
         (0.86f, shade.WithAlpha(0)),
         (1, shade.WithAlpha(0.6f)));
 }

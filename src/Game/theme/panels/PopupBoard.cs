@@ -3,9 +3,9 @@ namespace Vexmoor.Game;
 /// <summary>Parchment under a ribbon, as tall as what is on it. Its origin is the middle of all that shows.</summary>
 public sealed class PopupBoard : Node
 {
-    private const float SideMargin = 66;
+    private const float SideMargin = 70;
     private const float TopMargin = 112;
-    private const float BottomMargin = 66;
+    private const float BottomMargin = 72;
     private const float TailOverhang = 80;
 
     /// <summary>How far the ribbon, and a crest on it, rise over the frame.</summary>

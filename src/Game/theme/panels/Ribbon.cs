@@ -10,7 +10,7 @@ public sealed class Ribbon : Panel
     {
         var scale = height / RibbonArt.DrawnHeight;
         BandWidth = width - 2 * RibbonArt.TailReach * scale;
-        Label = new Label(title, TextStyle.Outlined(60 * scale, Style.Ramp)) { MaxWidth = BandWidth - 110 * scale };
+        Label = new Label(title, TextStyle.Outlined(64 * scale, Style.Ramp)) { MaxWidth = BandWidth - 110 * scale };
         Add(Label.At(0, height / 2 - RibbonArt.TitleDepth * scale));
     }
 
