@@ -14,6 +14,8 @@ public sealed record RuntimeOptions
 
     public required int Seed { get; init; }
 
+    public LaunchOptions Launch { get; init; } = new();
+
     /// <summary>A folder whose files stand in for those of the same name under content/.</summary>
     public string? ContentOverlay { get; init; }
 }

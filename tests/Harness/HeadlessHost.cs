@@ -34,6 +34,11 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
 
     public IReadOnlyList<LogEntry> LogEntries => _log;
 
+    /// <summary>The switches for the next start.</summary>
+    public LaunchOptions Launch { get; set; } = new();
+
+    public SoundRecorder Sounds { get; } = new();
+
     private string ContentOverlay => Path.Combine(_folder.FullName, "content");
 
     /// <summary>A started game of one scene.</summary>
@@ -130,11 +135,13 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
             ContentOverlay = ContentOverlay,
             StartTime = _startTime,
             Seed = seed,
+            Launch = Launch,
         });
         _runtime.Log.Written += Record;
         _runtime.Provide<Disk>(Disk);
         _runtime.Provide<IClipboard>(Clipboard);
         ProvideOutsideServices(_runtime);
+        _runtime.Provide<IAudioDevice>(Sounds);
         Starting?.Invoke(_runtime);
         _runtime.Start();
         ThrowFault();

@@ -1,0 +1,62 @@
+namespace Vexmoor.Desktop;
+
+/// <summary>Runs a game in a window, with the system's clock, sound device and clipboard.</summary>
+public static class DesktopHost
+{
+    /// <summary>The log line by which scripts know that the window is up.</summary>
+    public const string FirstFrameNote = "Drew the first frame.";
+
+    /// <summary>While minimised the game runs a frame this often, so that its clock ticks and its saves are written.</summary>
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Returns when the game has ended.</summary>
+    /// <exception cref="LaunchException">The game could not start.</exception>
+    public static void Run(IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine)
+    {
+        using var signals = new QuitSignals();
+        using var profileLock = ProfileLock.Take(commandLine.ProfileFolder);
+        using var window = new GameWindow(commandLine.Size);
+        using var speakers = SdlAudioDevice.Open();
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = scenes,
+            ProfileFolder = commandLine.ProfileFolder,
+            StartTime = DateTime.Now,
+            Seed = commandLine.Seed ?? Random.Shared.Next(),
+            Launch = commandLine.Launch,
+        });
+        runtime.Log.Written += new LogFile(commandLine.ProfileFolder).Write;
+        runtime.Provide<IClipboard>(new SdlClipboard());
+        if (speakers is not null) runtime.Provide<IAudioDevice>(speakers);
+
+        Log.Info($"Started with seed {runtime.Options.Seed}, {window.DrawingMethod}, sound {(speakers is null ? "off" : "on")}.");
+        runtime.Start();
+        runtime.Frame(0);
+        window.Draw(runtime);
+        Log.Info(FirstFrameNote);
+
+        Play(runtime, window, speakers, signals);
+        runtime.Shutdown();
+        Log.Info("Closed.");
+    }
+
+    private static void Play(Runtime runtime, GameWindow window, SdlAudioDevice? speakers, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        while (!window.IsCloseRequested && !signals.WasRaised && !runtime.IsQuitRequested)
+        {
+            window.DeliverEvents(runtime);
+            speakers?.IsMuted = runtime.IsPaused;
+            runtime.Frame(pacer.TakeElapsed());
+            if (runtime.IsPaused)
+            {
+                GameWindow.WaitForEvent(MinimisedFrame);
+            }
+            else
+            {
+                window.Draw(runtime);
+                pacer.WaitForNextFrame();
+            }
+        }
+    }
+}

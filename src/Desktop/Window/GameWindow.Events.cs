@@ -1,0 +1,59 @@
+using static SDL.SDL_EventType;
+
+namespace Vexmoor.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    private readonly SDL_Cursor* _hand;
+
+    public bool IsCloseRequested { get; private set; }
+
+    /// <summary>In the units of the pointer, which on a dense display are larger than pixels.</summary>
+    private Viewport PointerViewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new WindowSize(width, height).ToViewport();
+        }
+    }
+
+    public static void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    /// <summary>Hands the game all that has happened since the last call.</summary>
+    public void DeliverEvents(Runtime runtime)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (InputTranslator.Translate(next, PointerViewport) is { } input) runtime.Input.Post(input);
+            else OnWindowEvent(next.Type, runtime);
+        }
+    }
+
+    private void OnWindowEvent(SDL_EventType type, Runtime runtime)
+    {
+        switch (type)
+        {
+            case SDL_EVENT_QUIT:
+                IsCloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocus(false);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                runtime.SetPaused(false);
+                runtime.SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                runtime.SetFocus(false);
+                runtime.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                runtime.SetPaused(false);
+                runtime.SetFocus(SDL_GetKeyboardFocus() == _window);
+                break;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Vexmoor.Playtest;
+
+/// <summary>Times a game's frames against bare ones, so that the figure means the same on any machine.</summary>
+internal sealed class Bench(int frames) : IDisposable
+{
+    public static readonly WindowSize Size = new(1920, 1080);
+
+    /// <summary>Long enough for pictures to be rasterised and hot code to be compiled.</summary>
+    private const int WarmUpFrames = 60;
+
+    /// <summary>Game and bare frames take turns in runs of this length, so that a busy machine slows both alike.</summary>
+    private const int FramesPerTurn = 30;
+
+    private readonly BenchScreen _screen = new(Size);
+
+    public string DrawingMethod => _screen.DrawingMethod;
+
+    public bool HasWindow => _screen.IsWindow;
+
+    /// <param name="allowedRatio">How many bare frames one of the game's may cost, in a real window.</param>
+    /// <param name="beforeFrame">Keeps the game busy; it is not timed.</param>
+    public Outcome MeasureFrames(string name, HeadlessHost game, double allowedRatio, Action? beforeFrame = null)
+    {
+        using var bare = HeadlessHost.Showing(BareScene);
+        var (gameTimes, bareTimes) = (new FrameTimes(), new FrameTimes());
+        Record(bare, new FrameTimes(), WarmUpFrames);
+        Record(game, new FrameTimes(), WarmUpFrames, beforeFrame);
+        while (gameTimes.Count < frames)
+        {
+            Record(bare, bareTimes, FramesPerTurn);
+            Record(game, gameTimes, FramesPerTurn, beforeFrame);
+        }
+
+        var ratio = gameTimes.Mean / bareTimes.Mean;
+        Console.WriteLine($"{name}: {gameTimes}\n  bare: {bareTimes}");
+        return HasWindow
+            ? new Outcome(ratio <= allowedRatio, $"{name} {ratio:0.0} times a bare frame (at most {allowedRatio})")
+            : new Outcome(Passed: true, $"{name} {ratio:0.0} times a bare frame (not judged without a window)");
+    }
+
+    public void Dispose() => _screen.Dispose();
+
+    private static Node BareScene() => new Canvas("Bare") { new Sprite(Picture.Load("backdrops/splash"), Canvas.FullSize) };
+
+    private void Frame(HeadlessHost game)
+    {
+        game.RunFrames(1);
+        _screen.Show(game.Runtime);
+    }
+
+    private void Record(HeadlessHost game, FrameTimes times, int count, Action? beforeFrame = null)
+    {
+        // The first frame of a turn would pay for what the other scene left unfinished or pushed out of the caches.
+        Frame(game);
+        for (var i = 0; i < count; i++)
+        {
+            beforeFrame?.Invoke();
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            Frame(game);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Add(Stopwatch.GetElapsedTime(start), bytes);
+        }
+    }
+}
