@@ -1,3 +1,5 @@
+using Vexmoor.Game;
+
 namespace Vexmoor.Desktop;
 
 /// <summary>Runs a game in a window, with the system's clock, sound device and clipboard.</summary>
@@ -13,6 +15,7 @@ public static class DesktopHost
     /// <exception cref="LaunchException">The game could not start.</exception>
     public static void Run(IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine)
     {
+        var settings = LoadSettings(commandLine.SettingsFile);
         using var signals = new QuitSignals();
         using var profileLock = ProfileLock.Take(commandLine.ProfileFolder);
         using var window = new GameWindow(commandLine.Size);
@@ -25,8 +28,11 @@ public static class DesktopHost
             Seed = commandLine.Seed ?? Random.Shared.Next(),
             Launch = commandLine.Launch,
         });
-        runtime.Log.Written += new LogFile(commandLine.ProfileFolder).Write;
-        runtime.Provide<IClipboard>(new SdlClipboard());
+        runtime.Log.Written += LogFile.Write;
+        runtime.Provide(settings);
+        runtime.Provide(commandLine.Launch.Offline ? Network.Offline : Network.FromSystem());
+        runtime.Provide<IClipboard>(new SystemShell());
+        runtime.Provide<ILinkOpener>(new SystemShell());
         if (speakers is not null) runtime.Provide<IAudioDevice>(speakers);
 
         Log.Info($"Started with seed {runtime.Options.Seed}, {window.DrawingMethod}, sound {(speakers is null ? "off" : "on")}.");
@@ -38,6 +44,18 @@ public static class DesktopHost
         Play(runtime, window, speakers, signals);
         runtime.Shutdown();
         Log.Info("Closed.");
+    }
+
+    private static AppSettings LoadSettings(string? overlayFile)
+    {
+        try
+        {
+            return AppSettings.Load(overlayFile);
+        }
+        catch (SettingsException failure)
+        {
+            throw LaunchException.Misuse(failure.Message);
+        }
     }
 
     private static void Play(Runtime runtime, GameWindow window, SdlAudioDevice? speakers, QuitSignals signals)

@@ -48,7 +48,7 @@ public partial class HeadlessHost
 
     private void ProvideOutsideServices(Runtime runtime)
     {
-        runtime.Provide(new Network(() => IsOnline));
+        runtime.Provide(new Network(() => IsOnline && !runtime.Options.Launch.Offline));
         runtime.Provide<ILinkOpener>(LinkOpener);
         runtime.Get<AnalyticsClient>().Logged += _analyticsEvents.Add;
     }

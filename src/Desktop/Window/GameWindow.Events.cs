@@ -30,6 +30,24 @@ public sealed unsafe partial class GameWindow
             if (InputTranslator.Translate(next, PointerViewport) is { } input) runtime.Input.Post(input);
             else OnWindowEvent(next.Type, runtime);
         }
+
+        ShowHand(runtime.Input.IsOverClickable);
+        ListenForText(runtime.Input.WantsText);
+    }
+
+    private void ShowHand(bool isWanted)
+    {
+        var cursor = isWanted ? _hand : SDL_GetDefaultCursor();
+        if (cursor != SDL_GetCursor()) SDL_SetCursor(cursor);
+    }
+
+    /// <summary>Only while a field has the focus, since listening may bring up an input method or an on-screen keyboard.</summary>
+    private void ListenForText(bool isWanted)
+    {
+        if (isWanted == SDL_TextInputActive(_window)) return;
+
+        if (isWanted) SDL_StartTextInput(_window);
+        else SDL_StopTextInput(_window);
     }
 
     private void OnWindowEvent(SDL_EventType type, Runtime runtime)

@@ -51,6 +51,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         _surface.Present();
     }
 
+    /// <summary>Shows an image and nothing else: the least that a frame can cost.</summary>
+    public void Draw(SKImage image)
+    {
+        if (_surface.BeginFrame() is not { } surface) return;
+
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        _surface.Present();
+    }
+
     public void Dispose()
     {
         _renderer.Dispose();

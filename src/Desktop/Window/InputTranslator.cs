@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Vexmoor.Desktop;
 
@@ -12,7 +11,7 @@ internal static class InputTranslator
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when raw.button.button == SDL_BUTTON_LEFT =>
             new PointerButton(viewport.ToCanvas(new Vector2(raw.button.x, raw.button.y)), raw.button.down),
         SDL_EVENT_MOUSE_WHEEL when raw.wheel.y != 0 => new WheelTurned(raw.wheel.y),
-        SDL_EVENT_KEY_DOWN when KeyOf(raw.key.key) is { } key =>
+        SDL_EVENT_KEY_DOWN when KeyOf((uint)raw.key.key) is { } key =>
             new KeyPressed(key, Holds(raw.key, SDL_Keymod.SDL_KMOD_SHIFT), HoldsCommand(raw.key), raw.key.repeat),
         SDL_EVENT_TEXT_INPUT when raw.text.GetText() is { } text => new TextTyped(text),
         _ => null,
@@ -25,7 +24,7 @@ internal static class InputTranslator
         ? Holds(press, SDL_Keymod.SDL_KMOD_GUI)
         : Holds(press, SDL_Keymod.SDL_KMOD_CTRL) && !Holds(press, SDL_Keymod.SDL_KMOD_ALT);
 
-    private static Key? KeyOf(SDL_Keycode code) => code switch
+    private static Key? KeyOf(uint code) => code switch
     {
         >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
         SDLK_ESCAPE => Key.Escape,

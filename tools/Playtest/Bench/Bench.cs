@@ -23,14 +23,12 @@ internal sealed class Bench(int frames) : IDisposable
     /// <param name="beforeFrame">Keeps the game busy; it is not timed.</param>
     public Outcome MeasureFrames(string name, HeadlessHost game, double allowedRatio, Action? beforeFrame = null)
     {
-        using var bare = HeadlessHost.Showing(BareScene);
         var (gameTimes, bareTimes) = (new FrameTimes(), new FrameTimes());
-        Record(bare, new FrameTimes(), WarmUpFrames);
-        Record(game, new FrameTimes(), WarmUpFrames, beforeFrame);
+        Record(() => Frame(game), new FrameTimes(), WarmUpFrames, beforeFrame);
         while (gameTimes.Count < frames)
         {
-            Record(bare, bareTimes, FramesPerTurn);
-            Record(game, gameTimes, FramesPerTurn, beforeFrame);
+            Record(_screen.ShowBare, bareTimes, FramesPerTurn);
+            Record(() => Frame(game), gameTimes, FramesPerTurn, beforeFrame);
         }
 
         var ratio = gameTimes.Mean / bareTimes.Mean;
@@ -42,23 +40,21 @@ internal sealed class Bench(int frames) : IDisposable
 
     public void Dispose() => _screen.Dispose();
 
-    private static Node BareScene() => new Canvas("Bare") { new Sprite(Picture.Load("backdrops/splash"), Canvas.FullSize) };
-
     private void Frame(HeadlessHost game)
     {
         game.RunFrames(1);
         _screen.Show(game.Runtime);
     }
 
-    private void Record(HeadlessHost game, FrameTimes times, int count, Action? beforeFrame = null)
+    private static void Record(Action frame, FrameTimes times, int count, Action? beforeFrame = null)
     {
         // The first frame of a turn would pay for what the other scene left unfinished or pushed out of the caches.
-        Frame(game);
+        frame();
         for (var i = 0; i < count; i++)
         {
             beforeFrame?.Invoke();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            Frame(game);
+            frame();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             times.Add(Stopwatch.GetElapsedTime(start), bytes);
         }

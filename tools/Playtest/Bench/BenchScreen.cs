@@ -7,7 +7,8 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
 {
     private readonly GameWindow? _window = TryOpen(size);
     private readonly Renderer _renderer = new();
-    private SKSurface? _image;
+    private readonly SKSurface _memory = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+    private readonly SKImage _bareImage = PaintBareImage(size);
 
     public bool IsWindow => _window is not null;
 
@@ -15,22 +16,31 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
 
     public void Show(Runtime runtime)
     {
-        if (_window is null)
-        {
-            _image ??= SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            _renderer.Draw(runtime, _image, size.ToViewport());
-            return;
-        }
+        _window?.DeliverEvents(runtime);
+        if (_window is null) _renderer.Draw(runtime, _memory, size.ToViewport());
+        else _window.Draw(runtime);
+    }
 
-        _window.DeliverEvents(runtime);
-        _window.Draw(runtime);
+    /// <summary>One full-screen image and the swap, with none of the game's drawing code.</summary>
+    public void ShowBare()
+    {
+        if (_window is null) _memory.Canvas.DrawImage(_bareImage, 0, 0, SKSamplingOptions.Default);
+        else _window.Draw(_bareImage);
     }
 
     public void Dispose()
     {
         _window?.Dispose();
         _renderer.Dispose();
-        _image?.Dispose();
+        _memory.Dispose();
+        _bareImage.Dispose();
+    }
+
+    private static SKImage PaintBareImage(WindowSize size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        surface.Canvas.Clear(SKColors.Teal);
+        return surface.Snapshot();
     }
 
     private static GameWindow? TryOpen(WindowSize size)

@@ -27,7 +27,7 @@ internal sealed class StartUpBench : BenchCase
 
     private static bool HasDrawn(DirectoryInfo profile)
     {
-        var log = new LogFile(profile.FullName).FilePath;
+        var log = Path.Combine(profile.FullName, "logs", LogFile.Name);
         if (!File.Exists(log)) return false;
 
         using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
