@@ -7,6 +7,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Size)
 
     public Vector2 Centre => Min + Size / 2;
 
+    public static implicit operator SkiaSharp.SKRect(Box box) => new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
+
     public static Box Around(Vector2 centre, Vector2 size) => new(centre - size / 2, size);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;

@@ -1,24 +1,12 @@
-using SkiaSharp;
-
 namespace Vexmoor.Platform.Drawing;
 
 /// <summary>A text. Its box is as large as the text.</summary>
 public class Label(string text, TextStyle style) : Visual
 {
-    private static readonly SKTypeface Face = SKTypeface.FromData(SKData.CreateCopy(Content.ReadBytes("fonts/fredoka-latin-700-normal.woff")));
+    private TextLayout? _layout;
+    private Vector2? _pivot;
 
-    public string Text
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-
-            // Whatever changes a label's size has to tell the rows and columns around it.
-            field = value;
-            InvalidateLayout();
-        }
-    } = text;
+    public string Text { get; set; } = text;
 
     public TextStyle Style { get; set; } = style;
 
@@ -33,25 +21,45 @@ public class Label(string text, TextStyle style) : Visual
 
     public bool Wraps { get; set; }
 
+    /// <summary>Bends the text over a circle of this radius, its ends hanging down as on a ribbon. Zero is straight.</summary>
+    public float ArcRadius { get; set; }
+
     /// <summary>The text as it is read, without markup.</summary>
-    public string PlainText => Text;
+    public string PlainText =>
+        Markup ? string.Concat(Drawing.Markup.Read(Text, Style, hasTags: true).Select(letter => letter.Text)) : Text;
 
-    public override Vector2 Size => new(new SKFont(Face, Style.Size).MeasureText(Text), Style.Size * 1.2f);
+    public override Vector2 Size => Layout.Size;
 
-    protected internal override void Draw(Painter painter)
+    /// <summary>Follows the alignment until it is set, so that a left-aligned text grows to the right.</summary>
+    public override Vector2 Pivot
     {
-        using var font = new SKFont(Face, Style.Size);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var (x, y) = (Bounds.Min.X, -Bounds.Centre.Y + Style.Size * 0.35f);
-        painter.Skia.Scale(1, -1);
-        if (Style.Outline is { } outline)
-        {
-            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (painter.Faded(outline * Tint), true, Style.Size * Style.OutlineWidth);
-            painter.Skia.DrawText(Text, x, y, SKTextAlign.Left, font, paint);
-            painter.Skia.DrawText(Text, x, y + Style.Size * Style.Drop, SKTextAlign.Left, font, paint);
-        }
-
-        (paint.Color, paint.IsStroke) = (painter.Faded(Style.Color * Tint), false);
-        painter.Skia.DrawText(Text, x, y, SKTextAlign.Left, font, paint);
+        get => _pivot ?? new Vector2(Style.Anchor, 0.5f);
+        set => _pivot = value;
     }
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var setting = new TextSetting(Text, Style, Markup, new Vector2(MaxWidth, MaxHeight), Wraps, ArcRadius);
+            return _layout is not null && _layout.Setting == setting ? _layout : _layout = new TextLayout(setting);
+        }
+    }
+
+    /// <summary>The middle of a caret that stands before an index of <see cref="PlainText"/>, in the label's own units.</summary>
+    public Vector2 CaretAt(int index)
+    {
+        var place = Layout.CaretAt(index);
+        return new Vector2(Bounds.Min.X + place.X, Bounds.Max.Y - place.Y);
+    }
+
+    /// <summary>The index whose caret is nearest to a point in the label's own units.</summary>
+    public int IndexAt(Vector2 local) => Layout.IndexAt(FromTopLeft(local));
+
+    /// <summary>The value of the link tag around the letter at a point in the label's own units.</summary>
+    public string? LinkAt(Vector2 local) => Layout.LinkAt(FromTopLeft(local));
+
+    protected internal override void Draw(Painter painter) => painter.Draw(Layout, Bounds, Tint);
+
+    private Vector2 FromTopLeft(Vector2 local) => new(local.X - Bounds.Min.X, Bounds.Max.Y - local.Y);
 }

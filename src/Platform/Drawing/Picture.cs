@@ -14,6 +14,9 @@ public abstract class Picture
     /// <summary>Equal for pictures that look the same, which then share their rasters.</summary>
     public virtual object Key => this;
 
+    /// <summary>May take longer to paint than a frame can wait, and so is never painted on the main thread.</summary>
+    public virtual bool IsSlow => false;
+
     /// <summary>The art file content/art/<paramref name="name"/>.svg, read when it is first needed.</summary>
     public static Picture Load(string name) => SvgPicture.FromContent($"art/{name}.svg");
 

@@ -2,41 +2,109 @@ using SkiaSharp;
 
 namespace Vexmoor.Platform.Drawing;
 
-/// <summary>Draws a running game onto a window or an image.</summary>
-public sealed class Renderer : IDisposable
+/// <summary>
+/// Draws a running game onto a window or an image. Its first frame waits for all art; later ones never wait long.
+/// For as long as it lives, the game's scenes wait for their art before they open. It serves one graphics context.
+/// </summary>
+public sealed partial class Renderer : IDisposable
 {
+    private const long DefaultBudget = 128 << 20;
+
     private readonly DrawOrder _order = new();
+    private readonly SKRoundRect _maskShape = new();
+    private readonly RasterCache _rasters;
+    private readonly Painter _painter;
+    private SceneLoader? _loader;
+    private Viewport _viewport;
+
+    /// <param name="budget">The bytes of rasters to keep. What is on screen is kept whatever it takes.</param>
+    public Renderer(long budget = DefaultBudget) => _painter = new Painter(_rasters = new RasterCache(budget));
+
+    public long RasterBytes => _rasters.Bytes;
 
     public void Draw(Runtime runtime, SKSurface surface, Viewport viewport)
     {
         runtime.MakeCurrent();
-        var skia = surface.Canvas;
-        var scale = viewport.Scale / Camera.Main.UnitsPerPixel;
-        var view = Matrix3x2.CreateTranslation(-Camera.Main.WorldPosition)
-            * Matrix3x2.CreateScale(scale, -scale)
-            * Matrix3x2.CreateTranslation(viewport.WindowSize / 2);
-        var painter = new Painter(skia);
-        skia.Clear(new SKColor(0x22, 0x11, 0x4A));
-        foreach (var entry in _order.Collect(runtime.Root))
-        {
-            var depth = skia.Save();
-            for (var mask = entry.MaskedBy; mask is not null; mask = DrawOrder.OuterMask(mask))
-            {
-                var (box, radius) = (mask.Bounds, mask.Mask!.Value.CornerRadius);
-                skia.SetMatrix(ToSkia(mask.LocalToWorld * view));
-                skia.ClipRoundRect(new SKRoundRect(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), radius), antialias: true);
-            }
+        var isNewView = viewport != _viewport;
+        (_viewport, _rasters.WindowScale) = (viewport, viewport.Scale);
+        _painter.Device = surface.Context as GRContext;
+        _loader = runtime.Get<SceneLoader>();
+        _loader.Renderer = this;
 
-            skia.SetMatrix(ToSkia(entry.Node.LocalToWorld * view));
-            painter.Alpha = entry.Alpha;
-            Log.Guard(entry.Node.Draw, painter);
-            skia.RestoreToCount(depth);
-        }
+        var (canvas, view) = (surface.Canvas, ViewOf(Camera.Main));
+        var entries = _order.Collect(runtime.Root);
+        var cover = LastCover(entries, view);
+        var depth = canvas.Save();
+        PaintBackground(canvas, _loader.Background, isCovered: cover >= 0);
+        canvas.ClipRect(viewport.Area);
+        DrawEntries(canvas, entries, Math.Max(cover, 0), view, isNewView);
+        canvas.RestoreToCount(depth);
+        _rasters.EndFrame();
     }
 
     public void Dispose()
     {
+        if (_loader?.Renderer == this) _loader.Renderer = null;
+        _rasters.Dispose();
+        _maskShape.Dispose();
     }
 
-    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    private Matrix3x2 ViewOf(Camera camera) =>
+        Matrix3x2.CreateTranslation(-camera.WorldPosition)
+        * Matrix3x2.CreateScale(new Vector2(1, -1) * _viewport.Scale / camera.UnitsPerPixel)
+        * Matrix3x2.CreateTranslation(_viewport.Area.MidX, _viewport.Area.MidY);
+
+    private void PaintBackground(SKCanvas canvas, Color color, bool isCovered)
+    {
+        var hasBars = _viewport.Area.Size != new SKSize(_viewport.WindowSize.X, _viewport.WindowSize.Y);
+        if (hasBars || !isCovered) canvas.Clear(color);
+    }
+
+    /// <summary>The topmost entry that hides everything beneath it, or -1.</summary>
+    private int LastCover(List<DrawEntry> entries, Matrix3x2 view)
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i] is not { Alpha: >= 1, MaskedBy: null, Node: Visual { Tint.A: >= 1, IsAdditive: false } node }) continue;
+            if (node is not (Solid or Sprite { Fill: >= 1, KeepsAspect: false })) continue;
+
+            var toPixels = Painter.ToSkia(node.LocalToWorld * view);
+            var area = toPixels.MapRect(node.Bounds);
+            if (toPixels.SkewX != 0 || !SKRect.Inflate(area, 0.5f, 0.5f).Contains(_viewport.Area)) continue;
+            if (node is Solid || (node is Sprite { Picture: { } picture } && _rasters.IsOpaque(picture, new(area.Width, area.Height))))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private void DrawEntries(SKCanvas canvas, List<DrawEntry> entries, int first, Matrix3x2 view, bool isNewView)
+    {
+        Node? mask = null;
+        canvas.Save();
+        for (var i = first; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            if (entry.Alpha <= 0) continue;
+            if (entry.MaskedBy != mask) ClipTo(canvas, mask = entry.MaskedBy, view);
+
+            var toPixels = entry.Node.LocalToWorld * view;
+            var hasMoved = entry.Node.MovedTo(toPixels);
+            _painter.Draw(entry.Node, canvas, toPixels, entry.Alpha, isStill: isNewView || !hasMoved);
+        }
+    }
+
+    private void ClipTo(SKCanvas canvas, Node? innermost, Matrix3x2 view)
+    {
+        canvas.Restore();
+        canvas.Save();
+        for (var mask = innermost; mask is { Mask.CornerRadius: var radius }; mask = DrawOrder.OuterMask(mask))
+        {
+            canvas.SetMatrix(Painter.ToSkia(mask.LocalToWorld * view));
+            _maskShape.SetRect(mask.Bounds, radius, radius);
+            canvas.ClipRoundRect(_maskShape, antialias: radius > 0 || mask.WorldAngle != 0);
+        }
+    }
 }

@@ -1,10 +1,16 @@
+using SkiaSharp;
+
 namespace Vexmoor.Platform.Drawing;
 
-/// <summary>A node with a look of its own.</summary>
-public abstract class Visual : Node
+/// <summary>Where a partly filled sprite begins.</summary>
+public enum FillFrom
 {
-    /// <summary>Multiplies this node's own colours; unlike <see cref="Node.Alpha"/> it leaves the children alone.</summary>
-    public Color Tint { get; set; } = Color.White;
+    Left,
+    Right,
+    Bottom,
+    Top,
+    Clockwise,
+    Anticlockwise,
 }
 
 /// <summary>Shows a picture, stretched over its box.</summary>
@@ -26,18 +32,47 @@ public class Sprite : Visual
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
+    public FillFrom FillFrom { get; set; }
+
+    /// <summary>Where a round fill begins, in degrees: straight up unless set.</summary>
+    public float FillAngle { get; set; } = 90;
+
     protected internal override void Draw(Painter painter)
     {
-        if (Picture is not null) painter.Draw(Picture, KeepsAspect ? Fitted(Picture.Size) : Bounds, Tint);
+        if (Picture is null) return;
+
+        var box = KeepsAspect ? Fitted(Picture.Size) : Bounds;
+        painter.Skia.Save();
+        if (Fill < 1) ClipToFill(painter.Skia, box, Fill > 0 ? Fill : 0);
+        painter.Draw(Picture, box, Tint);
+        painter.Skia.Restore();
     }
 
     private Box Fitted(Vector2 size) => Box.Around(Bounds.Centre, size * Math.Min(Size.X / size.X, Size.Y / size.Y));
-}
 
-/// <summary>A box of one colour, its tint: a dim, a flash, a caret.</summary>
-public class Solid : Visual
-{
-    public Solid(Vector2 size, Color color) => (Size, Tint) = (size, color);
+    private void ClipToFill(SKCanvas canvas, Box box, float fill)
+    {
+        // Only the moving edge cuts; the others stand well off, to spare a shadow or a glow.
+        var (min, max) = (box.Min - box.Size, box.Max + box.Size);
+        switch (FillFrom)
+        {
+            case var _ when fill == 0: max = min; break;
+            case FillFrom.Left: max.X = box.Min.X + box.Size.X * fill; break;
+            case FillFrom.Right: min.X = box.Max.X - box.Size.X * fill; break;
+            case FillFrom.Bottom: max.Y = box.Min.Y + box.Size.Y * fill; break;
+            case FillFrom.Top: min.Y = box.Max.Y - box.Size.Y * fill; break;
+            default: ClipToWedge(canvas, box, 360 * (FillFrom == FillFrom.Clockwise ? -fill : fill)); return;
+        }
 
-    protected internal override void Draw(Painter painter) => painter.Fill(Bounds, Tint);
+        canvas.ClipRect(new Box(min, max - min), antialias: true);
+    }
+
+    private void ClipToWedge(SKCanvas canvas, Box box, float sweep)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(box.Centre.X, box.Centre.Y);
+        outline.ArcTo(Box.Around(box.Centre, new Vector2(2 * box.Size.Length())), FillAngle, sweep, forceMoveTo: false);
+        using var wedge = outline.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
 }

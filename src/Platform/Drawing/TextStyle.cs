@@ -31,4 +31,7 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>The pictures that the sprite tag's index chooses from.</summary>
     public IReadOnlyList<Picture> Sprites { get; init; } = [];
+
+    /// <summary>Where along a line the alignment holds it: 0 is its left end, 1 its right.</summary>
+    internal float Anchor => Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
 }

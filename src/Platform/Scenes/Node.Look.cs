@@ -2,6 +2,8 @@ namespace Vexmoor.Platform.Scenes;
 
 public partial class Node
 {
+    private Matrix3x2? _lastDrawnAt;
+
     /// <summary>The node's box in its own units, for drawing, layout and clicks.</summary>
     public virtual Vector2 Size
     {
@@ -16,7 +18,7 @@ public partial class Node
     }
 
     /// <summary>Where the node's origin lies in its box: (0, 0) is bottom left, (1, 1) top right.</summary>
-    public Vector2 Pivot
+    public virtual Vector2 Pivot
     {
         get;
         set
@@ -41,6 +43,17 @@ public partial class Node
 
     /// <summary>Whether a point in this node's own units lies on it.</summary>
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
+
+    /// <summary>Notes where the node is drawn, and tells whether that has changed. A first showing counts as a move.</summary>
+    internal bool MovedTo(Matrix3x2 toPixels)
+    {
+        // A canvas that follows a moving camera stays put, but for rounding.
+        var hasMoved = _lastDrawnAt is not { } last
+            || Vector2.Distance(last.Translation, toPixels.Translation) > 0.005f
+            || Vector2.Distance(last.X, toPixels.X) + Vector2.Distance(last.Y, toPixels.Y) > toPixels.X.Length() * 1e-5f;
+        _lastDrawnAt = toPixels;
+        return hasMoved;
+    }
 
     /// <summary>Draws the node itself, in its own units. Its children are drawn after it.</summary>
     protected internal virtual void Draw(Painter painter)

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vexmoor.Platform.Drawing;
+
+/// <summary>A stroke with round ends through some points, in the colour of its tint.</summary>
+public class Line : Visual
+{
+    private readonly List<Vector2> _traced = [];
+    private SKPath? _path;
+    private SKPathEffect? _dashing;
+
+    public Line(float width, Color color) => (Width, Tint) = (width, color);
+
+    /// <summary>In the line's own units. Fewer than two draw nothing.</summary>
+    public List<Vector2> Points { get; } = [];
+
+    public float Width { get; set; }
+
+    public Color? Outline { get; set; }
+
+    /// <summary>How far the outline reaches beyond the stroke on each side.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The lengths of a dash and of the gap after it, before their round ends. A length of zero makes dots.</summary>
+    public (float Length, float Gap)? Dashes
+    {
+        get;
+        set
+        {
+            field = value;
+            _dashing = value is var (length, gap) ? SKPathEffect.CreateDash([length, gap], 0) : null;
+        }
+    }
+
+    public void SetPoints(params ReadOnlySpan<Vector2> points)
+    {
+        Points.Clear();
+        Points.AddRange(points);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Points.Count < 2 || Width <= 0) return;
+        if (!CollectionsMarshal.AsSpan(Points).SequenceEqual(CollectionsMarshal.AsSpan(_traced))) Trace();
+
+        if (Outline is { } outline) Stroke(painter, outline.WithAlpha(outline.A * Tint.A), Width + 2 * OutlineWidth);
+        Stroke(painter, Tint, Width);
+    }
+
+    private void Trace()
+    {
+        _traced.Clear();
+        _traced.AddRange(Points);
+
+        using var trace = new SKPathBuilder();
+        trace.MoveTo(Points[0].X, Points[0].Y);
+        for (var i = 1; i < Points.Count; i++) trace.LineTo(Points[i].X, Points[i].Y);
+        _path?.Dispose();
+        _path = trace.Detach();
+    }
+
+    private void Stroke(Painter painter, Color color, float width)
+    {
+        var paint = painter.Paint(color);
+        (paint.IsStroke, paint.StrokeWidth, paint.PathEffect) = (true, width, _dashing);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        painter.Skia.DrawPath(_path, paint);
+    }
+}

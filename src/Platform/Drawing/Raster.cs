@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Vexmoor.Platform.Drawing;
+
+/// <summary>One picture at one size in pixels, painted or still on its way.</summary>
+internal sealed class Raster : IDisposable
+{
+    private readonly Task<SKImage> _painting;
+    private SKImage? _image;
+    private bool _hasFailed;
+
+    public Raster(Picture picture, SKSizeI size, TaskScheduler? workers)
+    {
+        var bleed = new Vector2(size.Width, size.Height) / picture.Size * picture.Bleed;
+        (Size, IsSlow) = (size, picture.IsSlow);
+        Margin = new SKSizeI((int)MathF.Ceiling(bleed.X), (int)MathF.Ceiling(bleed.Y));
+        _painting = new Task<SKImage>(() => Paint(picture));
+        if (workers is null) _painting.RunSynchronously(TaskScheduler.Default);
+        else _painting.Start(workers);
+    }
+
+    /// <summary>The pixels that the picture's own box takes.</summary>
+    public SKSizeI Size { get; }
+
+    /// <summary>The pixels of bleed on each side.</summary>
+    public SKSizeI Margin { get; }
+
+    public bool IsSlow { get; }
+
+    public bool IsOpaque { get; private set; }
+
+    public int LastUsed { get; set; }
+
+    public bool WasDrawn => _image is not null;
+
+    public Task Painting => _painting;
+
+    public long Bytes => Info.BytesSize64;
+
+    /// <summary>A picture that could not be painted is reported once, and never becomes ready.</summary>
+    public bool IsReady
+    {
+        get
+        {
+            if (_hasFailed || !_painting.IsFaulted) return _painting.IsCompletedSuccessfully;
+
+            _hasFailed = true;
+            Log.Fault(_painting.Exception);
+            return false;
+        }
+    }
+
+    private SKImageInfo Info => new(Size.Width + 2 * Margin.Width, Size.Height + 2 * Margin.Height);
+
+    /// <summary>On a graphics device the pixels move there on first use, so that they are not held twice.</summary>
+    public SKImage ImageOn(GRContext? device)
+    {
+        if (_image is not null) return _image;
+
+        var pixels = _painting.Result;
+        _image = (device is null ? null : pixels.ToTextureImage(device)) ?? pixels;
+        if (_image != pixels) pixels.Dispose();
+        return _image;
+    }
+
+    public void Dispose()
+    {
+        if (_image is not null) _image.Dispose();
+        else _painting.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    private SKImage Paint(Picture picture)
+    {
+        using var surface = SKSurface.Create(Info);
+        surface.Canvas.Translate(Margin.Width, Margin.Height);
+        surface.Canvas.Scale(Size.Width / picture.Size.X, Size.Height / picture.Size.Y);
+        picture.Paint(surface.Canvas);
+
+        using var pixels = surface.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
+        return surface.Snapshot();
+    }
+}

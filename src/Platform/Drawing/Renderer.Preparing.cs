@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Vexmoor.Platform.Drawing;
+
+public sealed partial class Renderer
+{
+    /// <summary>Starts painting the art of a tree in the background: first what shows, then what is hidden, while memory allows.</summary>
+    internal Task[] Prepare(Node root, Camera camera)
+    {
+        var painter = new Painter(_rasters) { Orders = [] };
+        var (view, bytesBefore) = (ViewOf(camera), _rasters.Bytes);
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        foreach (var node in root.Tree().OrderBy(IsHidden))
+        {
+            if (IsHidden(node) && _rasters.Bytes - bytesBefore > _rasters.Comfortable) break;
+
+            painter.Draw(node, nowhere, Matrix3x2.CreateScale(RestingScale(node)) * view, alpha: 1, isStill: true);
+        }
+
+        return [.. painter.Orders.Select(raster => raster.Painting).Distinct()];
+    }
+
+    private static bool IsHidden(Node node) => !node.Active || (node.Parent is { } parent && IsHidden(parent));
+
+    // What waits at no size at all is about to pop in.
+    private static Vector2 RestingScale(Node? node) =>
+        node is null ? Vector2.One : (node.Scale.X * node.Scale.Y == 0 ? Vector2.One : node.Scale) * RestingScale(node.Parent);
+}

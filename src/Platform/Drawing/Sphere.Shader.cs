@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vexmoor.Platform.Drawing;
+
+public partial class Sphere
+{
+    private const string Source = """
+        uniform shader spot;
+        uniform float3 right, up, away;
+        uniform float4 base, stripe;
+        uniform float stripeWidth, spotWidth, spotPixels, pixel;
+
+        const float3 shadow = float3(0.08, 0.04, 0.2);
+
+        float3 pattern(float3 on) {
+            float inStripe = saturate((stripeWidth - abs(on.y)) / pixel + 0.5);
+            float3 color = mix(base.rgb, stripe.rgb, stripe.a * inStripe);
+
+            // The far spot is mirrored, so that it reads the right way round once it faces the viewer.
+            float2 inSpot = float2(on.z < 0 ? on.x : -on.x, -on.y) / spotWidth;
+            float4 mark = spot.eval((inSpot * 0.5 + 0.5) * spotPixels) * step(max(abs(inSpot.x), abs(inSpot.y)), 1);
+            return color * (1 - mark.a) + mark.rgb;
+        }
+
+        float3 lit(float3 color, float2 p, float edge) {
+            float fromLight = length(p - float2(-0.28, 0.36)) / 1.5;
+            color = mix(color, float3(1), 0.22 * smoothstep(0.4, 0, fromLight));
+            color = mix(color, shadow, 0.6 * smoothstep(0.42, 1.08, fromLight));
+
+            float bounce = smoothstep(0.72, 0.9, edge) * smoothstep(0.55, 0.95, dot(p, float2(0.6, -0.8)));
+            color = mix(color, float3(0.85, 0.95, 1), 0.26 * bounce);
+            color = mix(color, shadow, 0.5 * smoothstep(0.96 - pixel, 1, edge));
+
+            float2 fromGlint = p - float2(-0.42, 0.52);
+            float glint = length(float2(dot(fromGlint, float2(0.8, 0.6)) / 1.6, dot(fromGlint, float2(-0.6, 0.8))));
+            return mix(color, float3(1), 0.3 * smoothstep(0.34, 0.05, glint) + 0.65 * saturate((0.125 - glint) / pixel + 0.5));
+        }
+
+        half4 main(float2 p) {
+            float edge = length(p);
+            float3 normal = float3(p, -sqrt(max(1 - edge * edge, 0)));
+            float3 color = pattern(float3(dot(normal, right), dot(normal, up), dot(normal, away)));
+            return half4(float4(lit(color, p, edge), 1) * saturate((1 - edge) / pixel + 0.5));
+        }
+        """;
+
+    private static readonly Lazy<SKRuntimeEffect> Effect =
+        new(() => SKRuntimeEffect.CreateShader(Source, out var errors) ?? throw new InvalidOperationException(errors));
+
+    private SKShader Shade(float pixels, SKImage? spot)
+    {
+        using var spotShader = spot?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth)
+            ?? SKShader.CreateColor(SKColors.Transparent);
+        using var uniforms = new SKRuntimeEffectUniforms(Effect.Value);
+        uniforms["right"] = Floats(Vector3.Transform(Vector3.UnitX, Orientation), stackalloc float[3]);
+        uniforms["up"] = Floats(Vector3.Transform(Vector3.UnitY, Orientation), stackalloc float[3]);
+        uniforms["away"] = Floats(Vector3.Transform(Vector3.UnitZ, Orientation), stackalloc float[3]);
+        uniforms["base"] = Floats(Pattern.Base, stackalloc float[4]);
+        uniforms["stripe"] = Floats(Pattern.Stripe ?? Color.Clear, stackalloc float[4]);
+        uniforms["stripeWidth"] = Pattern.StripeWidth;
+        uniforms["spotWidth"] = Pattern.SpotWidth;
+        uniforms["spotPixels"] = (float)(spot?.Width ?? 0);
+        uniforms["pixel"] = 1 / pixels;
+        return Effect.Value.ToShader(uniforms, new SKRuntimeEffectChildren(Effect.Value) { ["spot"] = spotShader });
+    }
+
+    private static Span<float> Floats<T>(T value, Span<float> room) where T : struct
+    {
+        MemoryMarshal.Write(MemoryMarshal.AsBytes(room), value);
+        return room;
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Vexmoor.Platform.Drawing;
+
+/// <summary>A glossy ball whose pattern turns beneath a light that stays at the top left. It casts no shadow of its own.</summary>
+public partial class Sphere : Visual
+{
+    /// <summary>The spot is seen at a slant and in motion, so it gets more pixels than it covers.</summary>
+    private const float SpotDetail = 1.5f;
+
+    private SKShader? _shader;
+    private (SpherePattern, Quaternion, float, SKImage?) _shaded;
+
+    public Sphere(float radius, SpherePattern pattern) => (Size, Pattern) = (new Vector2(2 * radius), pattern);
+
+    public SpherePattern Pattern { get; set; }
+
+    /// <summary>How the pattern is turned, in world axes: x right, y up, z away from the viewer.</summary>
+    public Quaternion Orientation { get; set; } = Quaternion.Identity;
+
+    public float Radius => Size.X / 2;
+
+    public override bool Contains(Vector2 local) => Vector2.Distance(local, Bounds.Centre) <= Radius;
+
+    protected internal override void Draw(Painter painter)
+    {
+        var pixels = Radius * painter.PixelsPerUnit.X;
+        if (pixels is not > 0) return;
+
+        var spotPixels = new Vector2(2 * pixels * Pattern.SpotWidth * SpotDetail);
+        var spot = Pattern.Spot is { } picture ? painter.RasterOf(picture, spotPixels)?.ImageOn(painter.Device) : null;
+        var look = (Pattern, Orientation, pixels, spot);
+        if (_shader is null || look != _shaded)
+        {
+            _shader?.Dispose();
+            (_shader, _shaded) = (Shade(pixels, spot), look);
+        }
+
+        var paint = painter.Tinting(Tint);
+        (paint.Shader, paint.IsAntialias) = (_shader, false);
+        painter.Skia.Translate(Bounds.Centre.X, Bounds.Centre.Y);
+        painter.Skia.Scale(Radius);
+        painter.Skia.RotateDegrees(-WorldAngle);
+        painter.Skia.DrawRect(Box.Around(Vector2.Zero, new Vector2(2 + 2 / pixels)), paint);
+    }
+}
