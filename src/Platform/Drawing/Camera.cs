@@ -22,10 +22,28 @@ internal sealed class CameraRig
 
     public Camera Camera { get; private set; } = new();
 
-    public void Reset()
+    /// <summary>Builds a scene before a camera of its own, and leaves the running scene's view as it was.</summary>
+    public Node BuildBefore(Camera camera, Func<Node> build)
+    {
+        var running = Camera;
+        Camera = camera;
+        try
+        {
+            var built = build();
+            AlignCanvases();
+            return built;
+        }
+        finally
+        {
+            Camera = running;
+        }
+    }
+
+    public void SwitchTo(Camera camera)
     {
         Camera.Destroy();
-        Camera = new Camera();
+        Camera = camera;
+        AlignCanvases();
     }
 
     public void Follow(Canvas canvas)

@@ -97,7 +97,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
 
     private Raster? PaintFirst(Picture picture, Vector2 pixels, bool isStill)
     {
-        if (picture.IsSlow && _byKey.ContainsKey(picture.Key)) return null;
+        if (_byKey.TryGetValue(picture.Key, out var unready) && (picture.IsSlow || unready[0].Painting.IsFaulted)) return null;
 
         // What first shows up small is usually popping in, and will be at its natural size in a moment.
         var natural = picture.Size * WindowScale;

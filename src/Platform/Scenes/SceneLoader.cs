@@ -1,21 +1,5 @@
 namespace Vexmoor.Platform.Scenes;
 
-/// <param name="Build">Makes the scene's nodes afresh, and sets up <see cref="Camera.Main"/> if it wants another view.</param>
-public sealed record SceneDefinition(string Name, Func<Node> Build);
-
-/// <summary>A scene on its way in. It takes the old one's place on a later frame, once it is allowed to.</summary>
-public sealed class SceneLoad(SceneDefinition scene)
-{
-    public SceneDefinition Scene { get; } = scene;
-
-    public bool MayOpen { get; set; } = true;
-
-    /// <summary>Nothing but <see cref="MayOpen"/> holds the scene back any more.</summary>
-    public bool IsReady { get; internal set; }
-
-    public bool IsDone { get; internal set; }
-}
-
 /// <summary>Keeps one scene loaded at a time.</summary>
 public sealed class SceneLoader
 {
@@ -30,6 +14,11 @@ public sealed class SceneLoader
 
     public static Node ActiveRoot => Current._root ?? throw new InvalidOperationException("No scene is loaded.");
 
+    /// <summary>The renderer that shows the game, if one does. Scenes then wait for their art.</summary>
+    internal Renderer? Renderer { get; set; }
+
+    internal Color Background => _definition?.Background ?? Color.Black;
+
     private static SceneLoader Current => Runtime.Current.Get<SceneLoader>();
 
     public static SceneLoad Load(int index) => Current.Request(Runtime.Current.Options.Scenes[index]);
@@ -40,32 +29,57 @@ public sealed class SceneLoader
     {
         if (_pending is not { } load) return;
 
-        load.IsReady = true;
-        if (!load.MayOpen) return;
+        if (load.Root is null) Log.Guard(Build, load);
+        if (load != _pending) return;
+
+        load.IsReady = load.Progress >= 1;
+        if (!load.IsReady || !load.MayOpen) return;
 
         _pending = null;
-        Log.Guard(Open, load.Scene);
+        Log.Guard(Open, load);
         load.IsDone = true;
     }
 
     internal void Open(SceneDefinition scene)
     {
+        var load = new SceneLoad(scene);
+        Build(load);
+        Open(load);
+    }
+
+    private void Build(SceneLoad load)
+    {
+        var rig = Runtime.Current.Get<CameraRig>();
+        load.Root = new Node(load.Scene.Name);
+        load.Root.Add(rig.BuildBefore(load.Camera, load.Scene.Build));
+        load.Art = Renderer?.Prepare(load.Root, load.Camera) ?? [];
+        rig.AlignCanvases();
+    }
+
+    private void Open(SceneLoad load)
+    {
+        // A builder that threw has been logged; the old scene is of more use than an empty one.
+        if (load.Root is not { Children.Count: > 0 } root) return;
+
         var runtime = Runtime.Current;
         _root?.Destroy();
-        runtime.Get<CameraRig>().Reset();
+        runtime.Get<CameraRig>().SwitchTo(load.Camera);
 
-        _definition = scene;
-        _root = new Node(scene.Name) { scene.Build() };
-        runtime.Get<CameraRig>().AlignCanvases();
-        runtime.Root.Add(_root);
-        _root.SiblingIndex = 0;
-        Loaded.Raise(scene.Name);
+        (_definition, _root) = (load.Scene, root);
+        runtime.Root.Add(root);
+        root.SiblingIndex = 0;
+        Loaded.Raise(load.Scene.Name);
     }
 
     private SceneLoad Request(SceneDefinition scene)
     {
-        // Whoever waits for a load that is overtaken must not wait for ever.
-        if (_pending is { } overtaken) overtaken.IsReady = overtaken.IsDone = true;
+        if (_pending is { } overtaken)
+        {
+            // Whoever waits for a load that is overtaken must not wait for ever.
+            overtaken.IsReady = overtaken.IsDone = true;
+            overtaken.Root?.Destroy();
+        }
+
         return _pending = new SceneLoad(scene);
     }
 }
