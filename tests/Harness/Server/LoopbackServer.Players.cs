@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace Vexmoor.Harness;
 
-// A player is known by a login id: a guest's device id, or a signed-in player's address or social id.
+// A player is known by a login id: a guest's device id, or a signed-in player's address.
 public sealed partial class LoopbackServer
 {
     private const int FirstCode = 481_516;
@@ -49,7 +49,6 @@ public sealed partial class LoopbackServer
     private string? LoginIdOf(ReceivedRequest request) => request["loginType"] switch
     {
         "guest" => request["deviceId"],
-        "FB" => request["fbid"],
         "email" when _verified.ContainsKey(Applicant(request)) => request["email"],
         _ => null,
     };
