@@ -1,0 +1,20 @@
+namespace Vexmoor.Game;
+
+/// <summary>A shown coin count, which jumps or climbs to the balance. The latest change takes over from a running climb.</summary>
+internal sealed class CoinCounter(Action<int> show)
+{
+    private Tween? _climb;
+
+    public void ShowBalance()
+    {
+        _climb?.Stop();
+        show(Data.TotalCoins());
+    }
+
+    /// <summary>The climb ends with the scene that shows it.</summary>
+    public void CountUp(int from, float seconds)
+    {
+        _climb?.Stop();
+        _climb = Tween.Value(SceneLoader.ActiveRoot, 0, 1, seconds, share => show((int)double.Lerp(from, Data.TotalCoins(), share)));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vexmoor.Game;
+
+/// <summary>Coins and stars are counted in stored settings, and every change is copied into the record.</summary>
+public static partial class Data
+{
+    private const float LevelCountUpSeconds = 2;
+
+    /// <summary>The coin count that a level's screen should show. The main screen has <see cref="GameCurrencyManager"/>.</summary>
+    public static readonly GameEvent<int> OnLevelCoinsShown = new();
+
+    private static readonly PerRuntime<CoinCounter> LevelCounter = new(() => new CoinCounter(OnLevelCoinsShown.Raise));
+
+    public static int TotalCoins() => Prefs.GetInt(Brelko_StaticData.TotalCoins);
+
+    public static int TotalStars() => Prefs.GetInt(Brelko_StaticData.TotalStars);
+
+    public static bool IsCoinEnough(int required) => TotalCoins() >= required;
+
+    public static void AddStars(int stars) => SetStars(TotalStars() + stars);
+
+    public static void AddCoins(int coins, bool animate)
+    {
+        if (GameCurrencyManager.Existing is { } manager)
+        {
+            manager.AddCoins(coins, animate);
+            return;
+        }
+
+        var before = TotalCoins();
+        SetCoins(before + coins);
+        if (animate) LevelCounter.Value.CountUp(before, LevelCountUpSeconds);
+    }
+
+    public static void DeductCoins(int coins)
+    {
+        if (GameCurrencyManager.Existing is { } manager)
+        {
+            manager.DeductCoins(coins);
+            return;
+        }
+
+        SetCoins(Math.Max(0, TotalCoins() - Math.Max(0, coins)));
+        LevelCounter.Value.ShowBalance();
+    }
+
+    internal static void SetCoins(int coins)
+    {
+        Prefs.SetInt(Brelko_StaticData.TotalCoins, coins);
+        Record.constant_data.total_coins = coins;
+    }
+
+    internal static void SetStars(int stars)
+    {
+        Prefs.SetInt(Brelko_StaticData.TotalStars, stars);
+        Record.constant_data.total_stars = stars;
+    }
+}

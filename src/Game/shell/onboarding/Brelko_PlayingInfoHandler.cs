@@ -1,0 +1,12 @@
+namespace Vexmoor.Game;
+
+/// <summary>Leads a new player through the main screen.</summary>
+public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_PlayingInfoHandler>
+{
+    public bool IsTutorialEnable { get; set; }
+
+    public bool IsButtonTaskActive { get; set; }
+
+    /// <summary>Ends the onboarding.</summary>
+    public void CloseButtonMask() => IsButtonTaskActive = IsTutorialEnable = false;
+}
