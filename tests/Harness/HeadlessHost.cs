@@ -39,6 +39,8 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
 
     public SoundRecorder Sounds { get; } = new();
 
+    protected bool HasStarted { get; private set; }
+
     private string ContentOverlay => Path.Combine(_folder.FullName, "content");
 
     /// <summary>A started game of one scene.</summary>
@@ -126,8 +128,14 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Runs at each start, once the services are provided and before the first scene opens.</summary>
+    protected virtual void PrepareProfile()
+    {
+    }
+
     private void Start()
     {
+        HasStarted = true;
         _runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes,
@@ -143,6 +151,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
         ProvideOutsideServices(_runtime);
         _runtime.Provide<IAudioDevice>(Sounds);
         Starting?.Invoke(_runtime);
+        PrepareProfile();
         _runtime.Start();
         ThrowFault();
     }

@@ -46,8 +46,7 @@ public sealed partial class Vexmoor_PowerData
 
     protected override void OnEnable() => Listen(SteadyClock.Tick, TimeHandle);
 
-    private static TimeData[] IdleTimers() =>
-        [.. Enum.GetValues<Powers>().Where(power => power <= DoubleReward).Select(power => new TimeData(power))];
+    private static TimeData[] IdleTimers() => [.. StoredPowers.Select(power => new TimeData(power))];
 
     private static void Advance(TimeData timer)
     {
@@ -58,13 +57,14 @@ public sealed partial class Vexmoor_PowerData
     private static void SetLength(TimeData timer, int seconds)
     {
         timer.TotalSecounds = seconds;
-        var entry = Entry(timer.Boosterid);
+        var entry = Holdings.EntryOf(timer.Boosterid);
         (entry.power_total_secounds, entry.power_unlimited) = (seconds, timer.IsUnlimited);
         StoreStart(timer);
         SaveHoldings();
     }
 
-    private static void StoreStart(TimeData timer) => Entry(timer.Boosterid).power_losttimes = Extends.GetBinaryDate(timer.LostTimes);
+    private static void StoreStart(TimeData timer) =>
+        Holdings.EntryOf(timer.Boosterid).power_losttimes = Extends.GetBinaryDate(timer.LostTimes);
 
     private TimeData? TimerOf(Powers power) => BoosterData.ElementAtOrDefault((int)power);
 
@@ -73,7 +73,7 @@ public sealed partial class Vexmoor_PowerData
     {
         foreach (var timer in BoosterData)
         {
-            var entry = FindEntry(timer.Boosterid);
+            var entry = Holdings.Find(timer.Boosterid);
             timer.LostTimes = Data.ReadTimestamp(entry?.power_losttimes, SteadyClock.Now);
             timer.TotalSecounds = entry?.power_total_secounds ?? 0;
             Advance(timer);

@@ -13,4 +13,15 @@ public sealed class constant_updated_data
     public bool IsShuffleActivated;
     public bool IsUndoActivated;
     public bool IsDashboardTutorialCompleted;
+
+    public powers_data? Find(Powers power) => total_powers.Find(entry => entry.powers_id == power);
+
+    /// <summary>A power's entry, which is added if the record lacks it.</summary>
+    public powers_data EntryOf(Powers power)
+    {
+        if (Find(power) is { } entry) return entry;
+
+        total_powers.Add(new powers_data { powers_id = power });
+        return total_powers[^1];
+    }
 }

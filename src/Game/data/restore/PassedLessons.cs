@@ -43,8 +43,8 @@ internal static class PassedLessons
     private static void RestoreOnboarding(server_data record)
     {
         const int onboardingLevel = Vexmoor_PowerData.TutorialIndexOfTaskButton;
-        var levelIndex = record.current_data.current_level_index;
-        var isAtOnboarding = levelIndex == onboardingLevel && record.current_data.current_area_unlocked_index == 1;
+        var (levelIndex, area) = (record.current_data.current_level_index, record.current_data.current_area_unlocked_index);
+        var isAtOnboarding = levelIndex == onboardingLevel && area == NewPlayer.FirstArea;
         var hasSpentAStar = record.constant_data.total_stars + 1 == onboardingLevel;
 
         if (levelIndex > 0) Prefs.SetFlag(Playerprefs.SceneTutorialComplete);

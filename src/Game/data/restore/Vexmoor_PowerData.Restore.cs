@@ -5,6 +5,16 @@ public sealed partial class Vexmoor_PowerData
     /// <summary>The level index at which the main screen's onboarding runs.</summary>
     public const int TutorialIndexOfTaskButton = 1;
 
+    /// <summary>Gives the live record what a new player starts with, and saves it.</summary>
+    public void SetDefaults()
+    {
+        NewPlayer.Equip(Data.Record, GameConfig.Instance.default_data.constant_data);
+        Data.SetCoins(Holdings.total_coins);
+        SavePosition();
+        SaveHoldings();
+        RecordFiles.Save(Data.Record);
+    }
+
     /// <summary>
     /// Turns the live record, just read or merged, into the game's working state. The first time in a start, it goes on to the
     /// first scene.
