@@ -82,6 +82,7 @@ public partial class HeadlessHost
     /// <summary>What a showing label or text field reads, or the first label inside another node.</summary>
     public string TextOf(string name) => Shown(name) switch
     {
+        TextField field => field.Text,
         var node => ScreenReader.FirstText(node) ?? throw new InvalidOperationException($"'{name}' shows no text."),
     };
 

@@ -67,7 +67,7 @@ internal static class ScreenReader
         return Lineage(node).FirstOrDefault(TakesClicks);
     }
 
-    private static bool TakesClicks(Node node) => node is Control || node.Get<IPointerTarget>() is not null;
+    private static bool TakesClicks(Node node) => node is Control and not ScrollView || node.Get<IPointerTarget>() is not null;
 
     private static IEnumerable<Node> Lineage(Node? node)
     {

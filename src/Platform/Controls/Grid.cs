@@ -19,11 +19,11 @@ public class Grid(int columns, float gap = 0, Align align = Align.Start) : Layou
 
     protected override void Place(List<Node> items, Vector2 needed, Vector2 room)
     {
-        var top = Offset(Justify, room.Y - needed.Y);
+        var top = Shift(Justify, room.Y - needed.Y);
         for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            var left = Offset(align, room.X - WidthOf(items.Count - row * columns));
+            var left = Shift(align, room.X - WidthOf(items.Count - row * columns));
             var cell = new Vector2(left + column * (_cell.X + _columnGap), top + row * (_cell.Y + RowGap));
             Put(items[i], cell + (_cell - items[i].Size) / 2);
         }

@@ -26,30 +26,18 @@ public abstract class Layout : Node
             EnsureLayout();
             return _size;
         }
-        set
-        {
-            _leastSize = value;
-            InvalidateLayout();
-        }
+        set => SetSizing(ref _leastSize, value);
     }
 
     /// <summary>The margin left and right, and above and below.</summary>
-    public Vector2 Padding
-    {
-        get;
-        set
-        {
-            field = value;
-            InvalidateLayout();
-        }
-    }
+    public Vector2 Padding { get; set => SetSizing(ref field, value); }
 
     /// <summary>Where the children gather when the layout is larger than they need: along a row or column, down a grid.</summary>
     public Align Justify { get; init; }
 
     protected sealed override bool ArrangesChildren => true;
 
-    protected static float Offset(Align align, float room) => align switch
+    protected static float Shift(Align align, float room) => align switch
     {
         Align.Start => 0,
         Align.End => room,

@@ -26,10 +26,10 @@ public abstract class LinearLayout(Vector2 along, float gap, Align align) : Layo
 
     protected override void Place(List<Node> items, Vector2 needed, Vector2 room)
     {
-        var next = Offset(Justify, Vector2.Dot(room - needed, along));
+        var next = Shift(Justify, Vector2.Dot(room - needed, along));
         foreach (var item in items)
         {
-            Put(item, next * along + Offset(align, Vector2.Dot(room - item.Size, Across)) * Across);
+            Put(item, next * along + Shift(align, Vector2.Dot(room - item.Size, Across)) * Across);
             next += Vector2.Dot(item.Size, along) + gap;
         }
     }

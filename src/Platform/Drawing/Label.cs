@@ -6,23 +6,23 @@ public class Label(string text, TextStyle style) : Visual
     private TextLayout? _layout;
     private Vector2? _pivot;
 
-    public string Text { get; set; } = text;
+    public string Text { get; set => SetSizing(ref field, value); } = text;
 
-    public TextStyle Style { get; set; } = style;
+    public TextStyle Style { get; set => SetSizing(ref field, value); } = style;
 
     /// <summary>Off unless asked for, so that nothing a player or a server wrote is read as markup.</summary>
-    public bool Markup { get; set; }
+    public bool Markup { get; set => SetSizing(ref field, value); }
 
     /// <summary>The text shrinks to stay within this width, unless it <see cref="Wraps"/>.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => SetSizing(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The text shrinks to stay within this height.</summary>
-    public float MaxHeight { get; set; } = float.PositiveInfinity;
+    public float MaxHeight { get; set => SetSizing(ref field, value); } = float.PositiveInfinity;
 
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => SetSizing(ref field, value); }
 
     /// <summary>Bends the text over a circle of this radius, its ends hanging down as on a ribbon. Zero is straight.</summary>
-    public float ArcRadius { get; set; }
+    public float ArcRadius { get; set => SetSizing(ref field, value); }
 
     /// <summary>The text as it is read, without markup.</summary>
     public string PlainText =>
@@ -34,7 +34,7 @@ public class Label(string text, TextStyle style) : Visual
     public override Vector2 Pivot
     {
         get => _pivot ?? new Vector2(Style.Anchor, 0.5f);
-        set => _pivot = value;
+        set => SetSizing(ref _pivot, value);
     }
 
     private TextLayout Layout

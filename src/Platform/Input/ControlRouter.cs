@@ -33,6 +33,9 @@ internal sealed class ControlRouter
         for (; node is not null; node = node.Parent)
         {
             if (node is Control { IsLive: true } control) yield return control;
+
+            // What is lifted out of the tree's order has left the scroll views around it as well.
+            if (node.SortOrder is not null) yield break;
         }
     }
 

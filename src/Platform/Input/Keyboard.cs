@@ -3,7 +3,7 @@ namespace Vexmoor.Platform.Input;
 /// <summary>What takes the keys while it has the keyboard's focus.</summary>
 internal interface ITextTarget
 {
-    bool IsLive { get; }
+    bool CanKeepFocus { get; }
 
     void OnText(string text);
 
@@ -37,11 +37,14 @@ public sealed class Keyboard
     internal void BeginFrame()
     {
         _wentDown.Clear();
-        if (Focus is { IsLive: false }) Focus = null;
+        if (Focus is { CanKeepFocus: false }) Focus = null;
     }
 
     internal void Press(KeyPressed press)
     {
+        // Escape is the back key wherever the focus is.
+        if (press.Key == Key.Escape) Focus = null;
+
         if (Focus is not null) Focus.OnKey(press);
         else if (!press.IsRepeat) _wentDown.Add(press.Key);
     }

@@ -5,30 +5,10 @@ public partial class Node
     private Matrix3x2? _lastDrawnAt;
 
     /// <summary>The node's box in its own units, for drawing, layout and clicks.</summary>
-    public virtual Vector2 Size
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-
-            field = value;
-            InvalidateLayout();
-        }
-    }
+    public virtual Vector2 Size { get; set => SetSizing(ref field, value); }
 
     /// <summary>Where the node's origin lies in its box: (0, 0) is bottom left, (1, 1) top right.</summary>
-    public virtual Vector2 Pivot
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-
-            field = value;
-            InvalidateLayout();
-        }
-    } = new(0.5f);
+    public virtual Vector2 Pivot { get; set => SetSizing(ref field, value); } = new(0.5f);
 
     /// <summary>The opacity of this node and all below it.</summary>
     public float Alpha { get; set; } = 1;

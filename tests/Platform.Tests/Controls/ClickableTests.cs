@@ -1,22 +1,16 @@
 namespace Vexmoor.Platform.Tests.Controls;
 
-public sealed class ClickableTests : IDisposable
+public sealed class ClickableTests : ControlsTest
 {
-    private readonly HeadlessHost _host;
-    private readonly Canvas _canvas;
     private readonly Node _group = new("Group");
-    private readonly Clickable _button = new(new Vector2(200, 100));
+    private readonly Clickable _button = Button("Play");
     private int _clicks;
 
     public ClickableTests()
     {
-        _host = HeadlessHost.Showing(() => new Canvas("Ui"));
-        _canvas = (Canvas)_host.Shown("Ui");
-        _canvas.Add(_group.Holding(_button.Holding(new Label("Play", new TextStyle(40, Color.White)))));
+        Show(_group.Holding(_button));
         _button.Bind(() => _clicks++);
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(0, 90, 1)]
@@ -25,11 +19,11 @@ public sealed class ClickableTests : IDisposable
     [InlineData(104, 98, 0)]
     public void A_click_is_a_press_and_a_release_on_the_button(float pressX, float releaseX, int clicks)
     {
-        _host.Press(new Vector2(pressX, 0));
-        _host.MoveTo(new Vector2(releaseX, 0));
+        Host.Press(new Vector2(pressX, 0));
+        Host.MoveTo(new Vector2(releaseX, 0));
         Assert.Equal(0, _clicks);
 
-        _host.Release();
+        Host.Release();
 
         Assert.Equal(clicks, _clicks);
     }
@@ -37,20 +31,20 @@ public sealed class ClickableTests : IDisposable
     [Fact]
     public void State_follows_the_pointer_and_what_happens_under_it()
     {
-        _host.MoveTo(new Vector2(10, 0));
-        Assert.Equal((PressState.Hovered, true), (_button.State, _host.Runtime.Input.IsOverClickable));
-        _host.Press("Play");
+        Host.MoveTo(new Vector2(10, 0));
+        Assert.Equal((PressState.Hovered, true), (_button.State, Host.Runtime.Input.IsOverClickable));
+        Host.Press("Play");
         Assert.Equal(PressState.Pressed, _button.State);
-        _host.MoveTo(new Vector2(500, 0));
+        Host.MoveTo(new Vector2(500, 0));
         Assert.Equal(PressState.Normal, _button.State);
-        _host.MoveTo(Vector2.Zero);
+        Host.MoveTo(Vector2.Zero);
         Assert.Equal(PressState.Pressed, _button.State);
-        _host.Release();
+        Host.Release();
         Assert.Equal(PressState.Hovered, _button.State);
 
         _group.Position = new Vector2(0, 400);
-        _host.Run(0.2);
-        Assert.Equal((PressState.Normal, false), (_button.State, _host.Runtime.Input.IsOverClickable));
+        Host.Run(0.2);
+        Assert.Equal((PressState.Normal, false), (_button.State, Host.Runtime.Input.IsOverClickable));
     }
 
     [Theory]
@@ -63,22 +57,22 @@ public sealed class ClickableTests : IDisposable
     [InlineData("switched off", "is shut off")]
     public void An_obstacle_stops_a_click_under_way_and_the_driver_names_it(string obstacle, string message)
     {
-        _host.Press(new Vector2(20, 0));
+        Host.Press(new Vector2(20, 0));
         Obstruct(obstacle);
-        _host.MoveTo(Vector2.Zero);
-        _host.Release();
-        _host.ClickAt(Vector2.Zero);
+        Host.MoveTo(Vector2.Zero);
+        Host.Release();
+        Host.ClickAt(Vector2.Zero);
 
         Assert.Equal(0, _clicks);
-        Assert.Contains(message, Assert.Throws<InvalidOperationException>(() => _host.Click("Play")).Message);
+        Assert.Contains(message, Assert.Throws<InvalidOperationException>(() => Host.Click("Play")).Message);
     }
 
     [Fact]
     public void The_driver_refuses_an_unbound_button_and_lists_what_works()
     {
-        _canvas.Add(new Clickable(new Vector2(50)).Named("Dud").At(500, 0));
+        Show(new Clickable(new Vector2(50)).Named("Dud").At(500, 0));
 
-        var error = Assert.Throws<InvalidOperationException>(() => _host.Click("Dud"));
+        var error = Assert.Throws<InvalidOperationException>(() => Host.Click("Dud"));
 
         Assert.Equal("'Dud' is bound to nothing. Can be clicked: [Play].", error.Message);
     }
@@ -89,7 +83,7 @@ public sealed class ClickableTests : IDisposable
         Control.InputEnabled = false;
         _group.StaysLive = true;
 
-        _host.Click("Play");
+        Host.Click("Play");
 
         Assert.Equal(1, _clicks);
     }
@@ -97,9 +91,9 @@ public sealed class ClickableTests : IDisposable
     [Fact]
     public void Losing_focus_lets_go_without_a_click()
     {
-        _host.Press("Play");
-        _host.Runtime.SetFocus(false);
-        _host.Release();
+        Host.Press("Play");
+        Host.Runtime.SetFocus(false);
+        Host.Release();
 
         Assert.Equal((0, false), (_clicks, Pointer.IsHeld));
     }
@@ -115,7 +109,7 @@ public sealed class ClickableTests : IDisposable
         });
         _button.AddListener(() => heard += "old ");
 
-        _host.DoubleClick("Play");
+        Host.DoubleClick("Play");
 
         Assert.Equal((2, "old new "), (_clicks, heard));
     }
@@ -127,8 +121,8 @@ public sealed class ClickableTests : IDisposable
         {
             case "hidden": _group.Active = false; break;
             case "disabled": _button.Interactable = false; break;
-            case "covered": _canvas.Add(dim); break;
-            case "outranked": _canvas.Holding(dim.Sorted(1)).Find("Dim")!.SiblingIndex = 0; break;
+            case "covered": Show(dim); break;
+            case "outranked": Show(dim.Sorted(1)).SiblingIndex = 0; break;
             case "masked": (_group.Mask, _group.Size, _group.Pivot) = (new Mask(), new Vector2(50), new Vector2(-5)); break;
             case "ignored": _group.IgnoresPointer = true; break;
             case "switched off": Control.InputEnabled = false; break;
