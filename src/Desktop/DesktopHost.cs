@@ -11,6 +11,9 @@ public static class DesktopHost
     /// <summary>While minimised the game runs a frame this often, so that its clock ticks and its saves are written.</summary>
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>Quitting saves and uploads. The file is safe either way, so a slow server gets no longer than this.</summary>
+    private static readonly TimeSpan LastUploadGrace = TimeSpan.FromSeconds(1);
+
     /// <summary>Returns when the game has ended.</summary>
     /// <exception cref="LaunchException">The game could not start.</exception>
     public static void Run(IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine)
@@ -30,7 +33,7 @@ public static class DesktopHost
         });
         runtime.Log.Written += LogFile.Write;
         runtime.Provide(settings);
-        runtime.Provide(commandLine.Launch.Offline ? Network.Offline : Network.FromSystem());
+        runtime.Provide(NetworkTest(commandLine, settings));
         runtime.Provide<IClipboard>(new SystemShell());
         runtime.Provide<ILinkOpener>(new SystemShell());
         if (speakers is not null) runtime.Provide<IAudioDevice>(speakers);
@@ -43,6 +46,7 @@ public static class DesktopHost
 
         Play(runtime, window, speakers, signals);
         runtime.Shutdown();
+        runtime.Get<RunningRequests>().WaitForAll(LastUploadGrace);
         Log.Info("Closed.");
     }
 
@@ -56,6 +60,14 @@ public static class DesktopHost
         {
             throw LaunchException.Misuse(failure.Message);
         }
+    }
+
+    private static Network NetworkTest(CommandLine commandLine, AppSettings settings)
+    {
+        if (commandLine.Launch.Offline) return Network.Offline;
+
+        // With no server set up, a pulled cable must not put up the "no connection" panels.
+        return settings.UsesNetwork ? Network.FromSystem() : Network.Online;
     }
 
     private static void Play(Runtime runtime, GameWindow window, SdlAudioDevice? speakers, QuitSignals signals)

@@ -7,6 +7,8 @@ public sealed class Network(Func<bool> isReachable)
 {
     public static bool IsReachable => Runtime.Current.Find<Network>()?.Test() ?? true;
 
+    public static Network Online => new(() => true);
+
     public static Network Offline => new(() => false);
 
     /// <summary>Answers as the system does, asking it again once a second.</summary>

@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Text;
 
 namespace Vexmoor.Platform.Services;
 
@@ -28,7 +27,7 @@ public sealed class Package
     public byte[]? ReadBytes(string path) => _assets.GetValueOrDefault(path);
 
     /// <inheritdoc cref="ReadBytes"/>
-    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Utf8.Decode(bytes) : null;
 
     /// <summary>The art file <paramref name="name"/>.svg.</summary>
     public Picture? LoadPicture(string name) => _pictures.GetValueOrDefault(name + PictureExtension);
@@ -39,7 +38,7 @@ public sealed class Package
         {
             using var archive = new ZipArchive(new MemoryStream(zip));
             var files = archive.Entries.Where(entry => !entry.FullName.EndsWith('/')).ToList();
-            if (files.Count > MostAssets || files.Sum(entry => (double)(ulong)entry.Length) > SizeCap)
+            if (files.Count > MostAssets || files.Any(IsOversized) || files.Sum(entry => entry.Length) > SizeCap)
             {
                 throw new InvalidDataException("It is too large.");
             }
@@ -54,6 +53,8 @@ public sealed class Package
         }
     }
 
+    private static bool IsOversized(ZipArchiveEntry entry) => entry.Length is < 0 or > SizeCap;
+
     private void Add(ZipArchiveEntry entry)
     {
         var path = entry.FullName;
@@ -67,9 +68,8 @@ public sealed class Package
 
         if (!path.EndsWith(PictureExtension, StringComparison.Ordinal)) return;
 
-        var svg = ReadText(path)!;
-        if (!SvgCheck.IsSelfContained(svg)) throw new InvalidDataException($"'{path}' is not a self-contained picture.");
-
-        _pictures[path] = SvgPicture.FromText(svg);
+        _pictures[path] = SvgPicture.TryParse(Utf8.Decode(bytes), out var picture)
+            ? picture
+            : throw new InvalidDataException($"'{path}' is not a plain, self-contained picture.");
     }
 }

@@ -56,7 +56,8 @@ public static class SettingsFile
         }
         catch (JsonException exception)
         {
-            throw new SettingsException(file, exception.LineNumber is { } line ? $"line {line + 1} is not valid JSON." : exception.Message);
+            var problem = exception.LineNumber is { } line ? $"line {line + 1} is not valid JSON." : exception.Message;
+            throw new SettingsException(file, problem);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -74,7 +75,8 @@ public static class SettingsFile
         catch (JsonException exception)
         {
             var key = exception.Path?.TrimStart('$', '.');
-            throw new SettingsException(file, string.IsNullOrEmpty(key) ? exception.Message : $"{key} has the wrong kind of value.");
+            var problem = string.IsNullOrEmpty(key) ? exception.Message : $"{key} has the wrong kind of value.";
+            throw new SettingsException(file, problem);
         }
     }
 }

@@ -10,7 +10,7 @@ namespace Vexmoor.Platform.Services;
 /// <summary>The body of a reply whose status said success.</summary>
 public sealed record WebReply(byte[] Bytes)
 {
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => Utf8.Decode(Bytes);
 }
 
 /// <summary>
@@ -68,7 +68,7 @@ public static class Web
         try
         {
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, request.Cancellation);
-            if (!response.IsSuccessStatusCode) throw new RequestException($"HTTP {(int)response.StatusCode} {response.StatusCode}");
+            if (!response.IsSuccessStatusCode) throw new RequestException($"HTTP status {(int)response.StatusCode}");
 
             return new WebReply(await Receive(request, response.Content, sizeCap));
         }

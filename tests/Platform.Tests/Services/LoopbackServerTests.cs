@@ -12,8 +12,9 @@ public sealed class LoopbackServerTests : ServedTest
     [InlineData(31, 1, true)]
     public void A_save_never_replaces_a_further_advanced_record(int level, int area, bool replaces)
     {
-        var (first, second) = (Record(30, 2, coins: 1), Record(level, area, coins: 2));
-        var echo = $$$"""{"status":"Success","data":{"uniqueId":"{{{LoopbackServer.UniqueIdOf("pc")}}}","gameData":{{{first}}}}}""";
+        var (first, second) = (Record(30, 2, mark: 1), Record(level, area, mark: 2));
+        var uniqueId = LoopbackServer.UniqueIdOf("pc");
+        var echo = $$$"""{"status":"Success","data":{"uniqueId":"{{{uniqueId}}}","gameData":{{{first}}}}}""";
 
         Assert.Equal(Server.Encrypt(echo), Post(LoopbackServer.LoginPath, AsGuest(first)));
         Assert.Equal(Server.Encrypt(echo), Post(LoopbackServer.LoginPath, AsGuest(second)));
@@ -33,10 +34,11 @@ public sealed class LoopbackServerTests : ServedTest
         Assert.False(LogsIn("laptop") || Verifies(code, "pc"));
     }
 
-    private static string Record(int level, int area, int coins) =>
-        $$$"""{"coins":{{{coins}}},"current_data":{"current_level_index":{{{level}}},"current_area_unlocked_index":{{{area}}}}}""";
+    private static string Record(int level, int area, int mark) =>
+        $$$"""{"n":{{{mark}}},"current_data":{"current_level_index":{{{level}}},"current_area_unlocked_index":{{{area}}}}}""";
 
-    private static WebForm AsGuest(string record) => new() { { "deviceId", "pc" }, { "loginType", "guest" }, { "gameData", record } };
+    private static WebForm AsGuest(string record) =>
+        new() { { "deviceId", "pc" }, { "loginType", "guest" }, { "gameData", record } };
 
     private bool Verifies(string code, string device) =>
         Succeeds(LoopbackServer.VerifyCodePath, new WebForm { { "OTP", code }, { "email", Email }, { "deviceId", device } });

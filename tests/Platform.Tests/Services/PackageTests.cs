@@ -2,7 +2,8 @@ namespace Vexmoor.Platform.Tests;
 
 public sealed class PackageTests : ServedTest
 {
-    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" xmlns:x="http://www.w3.org/1999/xlink" width="40" height="30">""";
+    private const string Svg =
+        """<svg xmlns="http://www.w3.org/2000/svg" xmlns:x="http://www.w3.org/1999/xlink" width="40" height="30">""";
 
     private string[] ProfileFiles => Directory.Exists(Host.ProfileFolder)
         ? [.. Directory.EnumerateFiles(Host.ProfileFolder, "*", SearchOption.AllDirectories)]

@@ -13,7 +13,7 @@ public sealed partial record AppSettings
     private IEnumerable<string?> Checks() =>
     [
         Require(IsDecimal(AppVersion), $"{nameof(AppVersion)} must be a plain decimal, such as 1.0."),
-        Require(SaveKey.Length == KeyLength && SaveKey.All(char.IsAscii), $"{nameof(SaveKey)} must be {KeyLength} ASCII characters."),
+        Require(IsTextKey(SaveKey), $"{nameof(SaveKey)} must be {KeyLength} ASCII characters."),
         RequireHex(SaveIv),
         RequireHex(PictureKey),
         RequireHex(PictureIv),
@@ -28,7 +28,7 @@ public sealed partial record AppSettings
         RequireAddress(PrivacyPolicyUrl),
         RequireAddress(TermsUrl),
         .. SocialUrls.Select(social => RequireAddress(social.Value, $"{nameof(SocialUrls)}.{social.Key}")),
-        Require(SupportAddress == "" || IsMailAddress(SupportAddress), $"{nameof(SupportAddress)} must be empty or an e-mail address."),
+        Require(IsEmptyOrMail(SupportAddress), $"{nameof(SupportAddress)} must be empty or an e-mail address."),
     ];
 
     private static string? Require(bool holds, string problem) => holds ? null : problem;
@@ -42,5 +42,8 @@ public sealed partial record AppSettings
     private static bool IsDecimal(string text) =>
         decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out _);
 
-    private static bool IsMailAddress(string text) => MailAddress.TryCreate(text, out var mail) && mail.Address == text;
+    private static bool IsTextKey(string text) => text.Length == KeyLength && text.All(char.IsAscii);
+
+    private static bool IsEmptyOrMail(string text) =>
+        text == "" || (MailAddress.TryCreate(text, out var mail) && mail.Address == text);
 }

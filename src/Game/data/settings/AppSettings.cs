@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vexmoor.Game;
 
-/// <summary>What an operator may change: content/settings.json and the file laid over it. An empty address is not set up.</summary>
+/// <summary>What an operator may change: content/settings.json and a file laid over it. Any address may be empty.</summary>
 public sealed partial record AppSettings : ISettings
 {
     /// <summary>What the host provided, or else the settings that ship with the game.</summary>
@@ -67,7 +67,8 @@ public sealed partial record AppSettings : ISettings
     public byte[] SaveIvBytes => Convert.FromHexString(SaveIv);
 
     /// <summary>With no server of any kind the game is complete by itself, and never needs a network.</summary>
-    public bool UsesNetwork => (LiveServer ? LiveServerUrl : DevelopmentServerUrl) != "" || RemoteConfigUrl != "" || StorageUrl != "";
+    public bool UsesNetwork =>
+        (LiveServer ? LiveServerUrl : DevelopmentServerUrl) != "" || RemoteConfigUrl != "" || StorageUrl != "";
 
     /// <inheritdoc cref="SettingsFile.Load"/>
     public static AppSettings Load(string? overlayFile = null) => SettingsFile.Load<AppSettings>(overlayFile);
