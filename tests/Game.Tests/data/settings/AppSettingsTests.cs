@@ -21,6 +21,20 @@ public sealed class AppSettingsTests : IDisposable
         Assert.Equal("https://example.org/offer", overlaid.PackageAddress("https://example.org/offer"));
     }
 
+    [Fact]
+    public void A_test_games_settings_hold_in_the_running_game_and_after_a_restart()
+    {
+        using var game = new TestGame();
+        var server = game.UseServer();
+        game.RunFrames(1);
+        game.Settings = game.Settings with { FakeData = true };
+        Assert.True(AppSettings.Current.FakeData);
+
+        game.Restart();
+
+        Assert.Equal((true, server.Address), (AppSettings.Current.FakeData, AppSettings.Current.LiveServerUrl));
+    }
+
     [Theory]
     [InlineData("""{"SaveKey": "short"}""", "SaveKey must be 32")]
     [InlineData("""{"SaveKey": "é123456789abcdef0123456789abcdef"}""", "SaveKey must be 32")]
