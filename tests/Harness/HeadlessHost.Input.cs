@@ -117,7 +117,8 @@ public partial class HeadlessHost
         throw new InvalidOperationException($"{reason} Can be clicked: [{string.Join(", ", ClickableNames())}].");
     }
 
-    private string Absence(string name) => Runtime.Root.Tree().FirstOrDefault(node => ScreenReader.IsCalled(node, name)) is { } hidden
-        ? $"'{name}' is hidden ({ScreenReader.PathOf(hidden)})."
-        : $"Nothing is called '{name}'.";
+    private string Absence(string name) =>
+        Runtime.Root.Tree().FirstOrDefault(node => ScreenReader.IsCalled(node, name)) is { } hidden
+            ? $"'{name}' is hidden ({ScreenReader.PathOf(hidden)})."
+            : $"Nothing is called '{name}'.";
 }

@@ -5,11 +5,8 @@ internal static class ScreenReader
 {
     private const float FaintestVisibleAlpha = 0.01f;
 
-    /// <summary>Shares of a node's box to try, the middle first, since a part of a button may be covered or scrolled away.</summary>
-    private static readonly Vector2[] Spots =
-    [
-        .. from y in new[] { 0.5f, 0.15f, 0.85f, 0.03f, 0.97f } from x in new[] { 0.5f, 0.15f, 0.85f, 0.03f, 0.97f } select new Vector2(x, y),
-    ];
+    /// <summary>How far across a node to try, the middle first: a part of a button may be covered or scrolled away.</summary>
+    private static readonly float[] Shares = [0.5f, 0.15f, 0.85f, 0.03f, 0.97f];
 
     /// <summary>The nodes that are drawn and not faded out, from front to back.</summary>
     public static List<Node> Shown() =>
@@ -25,7 +22,7 @@ internal static class ScreenReader
     /// <summary>The shown nodes of that name or text, from front to back.</summary>
     public static List<Node> Find(string name) => Shown().FindAll(node => IsCalled(node, name));
 
-    /// <summary>What a click on <paramref name="name"/> may mean: a control or scene object so called, or the one around it.</summary>
+    /// <summary>What a click on a name may mean: a control or scene object so called, or the one around it.</summary>
     public static List<Node> Targets(string name) => [.. Find(name).Select(TargetOf).OfType<Node>().Distinct()];
 
     public static Vector2 CentreOf(Node node) => SpotOf(node, new Vector2(0.5f));
@@ -41,8 +38,10 @@ internal static class ScreenReader
     {
         Control { Interactable: false } => "is disabled",
         Clickable { IsBound: false } => "is bound to nothing",
-        _ when Lineage(target).FirstOrDefault(node => node.IgnoresPointer) is { } deaf => $"lies in {deaf}, which ignores the pointer",
+        _ when Lineage(target).FirstOrDefault(node => node.IgnoresPointer) is { } deaf =>
+            $"lies in {deaf}, which ignores the pointer",
         Control { IsLive: false } => "is shut off, as the interface's input is disabled",
+        not Control when target.Get<IPointerTarget>() is Component { IsRunning: false } => "is disabled",
         _ when OpenSpot(target) is not null => null,
         _ when VisibleSpots(target).Select(HitTest.At).FirstOrDefault() is { } cover => $"is covered by {PathOf(cover)}",
         _ => "is off the screen or scrolled out of view",
@@ -62,9 +61,9 @@ internal static class ScreenReader
     private static Node? TargetOf(Node node)
     {
         if (TakesClicks(node)) return node;
-        if (node is not Label && node.Tree().OfType<Clickable>().Where(inner => inner.ActiveInTree).ToList() is [var only]) return only;
 
-        return Lineage(node).FirstOrDefault(TakesClicks);
+        var buttonsInside = node.Tree().OfType<Clickable>().Where(inner => inner.ActiveInTree).ToList();
+        return buttonsInside is [var only] ? only : Lineage(node).FirstOrDefault(TakesClicks);
     }
 
     private static bool TakesClicks(Node node) => node is Control and not ScrollView || node.Get<IPointerTarget>() is not null;
@@ -77,7 +76,7 @@ internal static class ScreenReader
     private static Vector2 SpotOf(Node node, Vector2 share) =>
         Camera.Main.WorldToCanvas(node.ToWorld(node.Bounds.Min + share * node.Size));
 
-    private static IEnumerable<Vector2> VisibleSpots(Node node) => Spots
-        .Select(share => SpotOf(node, share))
+    private static IEnumerable<Vector2> VisibleSpots(Node node) => Shares
+        .SelectMany(_ => Shares, (y, x) => SpotOf(node, new Vector2(x, y)))
         .Where(spot => Box.Around(Vector2.Zero, Canvas.FullSize).Contains(spot) && HitTest.Touches(node, spot));
 }

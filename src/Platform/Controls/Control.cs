@@ -21,7 +21,7 @@ public abstract class Control : Sprite
 
     protected Control(Vector2 size, Picture? picture) : base(picture, size) => BlocksPointer = true;
 
-    /// <summary>The switch for the whole interface. While it is off, only controls that <see cref="Node.StaysLive"/> answer.</summary>
+    /// <summary>The switch for the whole interface, except what <see cref="Node.StaysLive"/>.</summary>
     public static bool InputEnabled
     {
         get => IsInputEnabled.Value;

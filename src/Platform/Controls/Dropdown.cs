@@ -11,7 +11,7 @@ public class Dropdown : Clickable
     private Node? _list;
     private int _index;
 
-    /// <param name="buildRow">Makes the list's row for an option. Rows are expected to be opaque, and to show their option.</param>
+    /// <param name="buildRow">Makes the list's row for an option. Nothing is drawn behind the rows.</param>
     /// <param name="background">Drawn behind the caption.</param>
     public Dropdown(Vector2 size, Label caption, Func<string, Clickable> buildRow, Node? background = null) : base(size)
     {

@@ -1,8 +1,8 @@
 namespace Vexmoor.Platform.Controls;
 
 /// <summary>
-/// A vertical ring of items: one that leaves at the top comes back at the bottom. When the player lets go, it comes to rest with an
-/// item in the middle. It needs enough items to fill the view with one to spare.
+/// A vertical ring of items: one that leaves at the top comes back at the bottom. When the player lets go, it comes to rest
+/// with an item in the middle. It needs enough items to fill the view with one to spare.
 /// </summary>
 public class EndlessList : ScrollView
 {

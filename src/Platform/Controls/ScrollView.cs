@@ -8,7 +8,8 @@ public enum ScrollAxis
 }
 
 /// <summary>
-/// A window onto more than fits. What is added to it goes into <see cref="Content"/>: a row if it scrolls sideways, else a column.
+/// A window onto more than fits. What is added to it goes into <see cref="Content"/>, which is a row if the view scrolls
+/// sideways and otherwise a column.
 /// </summary>
 public partial class ScrollView : Control
 {
@@ -29,7 +30,7 @@ public partial class ScrollView : Control
     /// <summary>Raised once in each frame in which the content has moved, whoever moved it.</summary>
     public event Action? Scrolled;
 
-    /// <summary>At (0, 0) it shows its top left; its y grows as the view goes down. It may be moved, tweened and scaled.</summary>
+    /// <summary>At (0, 0) it shows its top left; its y grows as the view goes down. It may be tweened and scaled.</summary>
     public Layout Content { get; }
 
     public override Vector2 Size

@@ -34,7 +34,7 @@ internal readonly record struct TextBuffer(string Text, int Anchor, int Caret)
 
     public TextBuffer Erased(bool forward) => (HasSelection ? this : Stepped(forward, selecting: true)).Replaced("");
 
-    /// <summary>Puts as much of the text in place of the selection as there is room for, leaving out line breaks and the like.</summary>
+    /// <summary>Puts as much as fits in place of the selection, leaving out line breaks and the like.</summary>
     public TextBuffer Typed(string typed, int maxLength)
     {
         var room = Math.Max(0, maxLength - (Text.Length - Selected.Length));

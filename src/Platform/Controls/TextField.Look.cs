@@ -57,7 +57,8 @@ public partial class TextField
     private float RestingX(Label label)
     {
         var spare = Room - label.Size.X;
-        return spare < 0 || label.Style.Align == TextAlign.Left ? -spare / 2 : label.Style.Align == TextAlign.Right ? spare / 2 : 0;
+        var anchor = spare < 0 ? 0 : label.Style.Anchor;
+        return (anchor - 0.5f) * spare;
     }
 
     private float XOf(int index) => _label.Position.X + _label.CaretAt(index).X;

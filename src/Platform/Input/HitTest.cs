@@ -37,7 +37,7 @@ public static class HitTest
         return null;
     }
 
-    private static bool TakesPresses(Node node) => node.Get<IPointerTarget>() is not null;
+    private static bool TakesPresses(Node node) => node.Get<IPointerTarget>() is Component { IsRunning: true };
 
     private static bool ShowsThrough(Node mask, Vector2 world)
     {

@@ -24,7 +24,7 @@ public static class Pointer
 
     public static bool WentUp => Now is { IsEdge: true, IsHeld: false };
 
-    /// <summary>This release is not the player's: the window lost focus, or the button was let go while time stood still.</summary>
+    /// <summary>This release is no click: the window lost focus, or the press ended while time stood still.</summary>
     public static bool WasCancelled => Now is { IsEdge: true, IsCancelled: true };
 
     /// <summary>Whether the pointer is further from the latest press than a click may wander.</summary>

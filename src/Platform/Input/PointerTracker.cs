@@ -3,7 +3,7 @@ namespace Vexmoor.Platform.Input;
 /// <param name="IsEdge">The button has just changed to <paramref name="IsHeld"/>.</param>
 internal readonly record struct PointerState(Vector2 Position, Vector2 PressPosition, bool IsHeld, bool IsEdge, bool IsCancelled);
 
-/// <summary>Keeps the pointer twice, as frames see it and as fixed steps do, because a frame may hold any number of steps.</summary>
+/// <summary>Keeps the pointer twice, as frames see it and as fixed steps do, since a frame may hold any number.</summary>
 internal sealed class PointerTracker
 {
     private readonly Queue<PointerState> _edgesForSteps = new();

@@ -6,7 +6,7 @@ public sealed class ChoiceTests : ControlsTest
     public void A_slider_follows_the_pointer_beyond_its_box_and_reports_only_the_players_changes()
     {
         var heard = new List<float>();
-        var slider = Show(new Slider(new Vector2(400, 40), handle: new Node("Handle")) { Min = 10, Max = 20, WholeNumbers = true });
+        var slider = Show(new Slider(new(400, 40), handle: new Node("Handle")) { Min = 10, Max = 20, WholeNumbers = true });
         slider.Changed += heard.Add;
         slider.Value = 12;
 

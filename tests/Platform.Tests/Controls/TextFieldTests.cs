@@ -4,7 +4,7 @@ public sealed class TextFieldTests : ControlsTest
 {
     private readonly TextField _field;
 
-    public TextFieldTests() => _field = Show(new TextField(new Vector2(400, 80), Plain, "Your name") { MaxLength = 8 }).Named("Name");
+    public TextFieldTests() => _field = Show(new TextField(new(400, 80), Plain, "Your name") { MaxLength = 8 }).Named("Name");
 
     /// <summary>In a script ^ is the command key, + is shift, and a word that is no key is typed.</summary>
     [Theory]

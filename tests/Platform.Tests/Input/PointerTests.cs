@@ -68,7 +68,7 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void Two_presses_of_a_key_in_one_frame_count_twice_and_repeats_not_at_all()
     {
-        foreach (var isRepeat in new[] { false, false, true }) _host.Runtime.Input.Post(new KeyPressed(Key.Escape, IsRepeat: isRepeat));
+        for (var i = 0; i < 3; i++) _host.Runtime.Input.Post(new KeyPressed(Key.Escape, IsRepeat: i == 2));
 
         _host.RunFrames(5);
 
