@@ -7,6 +7,6 @@ public static class GameScenes
     /// <summary>By build index.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(Start, StartScene.Build),
+        new(Start, StartScene.Build) { Background = Palette.Night },
     ];
 }

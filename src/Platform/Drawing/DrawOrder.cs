@@ -1,10 +1,10 @@
 namespace Vexmoor.Platform.Drawing;
 
 /// <param name="Alpha">The node's opacity with that of all its parents.</param>
-/// <param name="MaskedBy">The nearest parent that cuts this node. A node with a sort order of its own escapes those above it.</param>
+/// <param name="MaskedBy">The nearest parent that cuts this node. A sort order of its own frees a node from masks.</param>
 public readonly record struct DrawEntry(Node Node, float Alpha, Node? MaskedBy, int Order, int Sequence);
 
-/// <summary>The active nodes from back to front. Drawing and the pointer share it, so that what is on top gets the click.</summary>
+/// <summary>The active nodes from back to front. Drawing and the pointer share it, so what is on top gets the click.</summary>
 public sealed class DrawOrder
 {
     private readonly List<DrawEntry> _entries = [];

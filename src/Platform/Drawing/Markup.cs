@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Vexmoor.Platform.Drawing;
@@ -55,7 +54,7 @@ internal sealed partial class Markup(TextStyle style)
     private void AddText(string text)
     {
         var look = Look;
-        foreach (Rune rune in text.EnumerateRunes()) _letters.Add(new Letter(rune.ToString(), look));
+        foreach (var rune in text.EnumerateRunes()) _letters.Add(new Letter(rune.ToString(), look));
     }
 
     private bool Apply(Match tag)

@@ -63,7 +63,8 @@ public sealed partial class Painter
         return null;
     }
 
-    private void SnapTo(SKPoint corner) => Skia.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(corner.X), MathF.Round(corner.Y)));
+    private void SnapTo(SKPoint corner) =>
+        Skia.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(corner.X), MathF.Round(corner.Y)));
 
     /// <summary>Makes the box run from (0, 0) at its top left to <paramref name="extent"/>, y down.</summary>
     private void Span(Box box, Vector2 extent)

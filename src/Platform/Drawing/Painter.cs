@@ -73,7 +73,12 @@ public sealed partial class Painter
         (_canvas, _toPixels, Alpha, _isStill) = (canvas, toPixels, alpha, isStill);
         IsAdditive = node is Visual { IsAdditive: true };
         Log.Guard(static call => call.node.Draw(call.painter), (node, painter: this));
-        if (_depthBeforeNode is { } depth) canvas.RestoreToCount(depth);
+        if (_depthBeforeNode is { } depth)
+        {
+            canvas.RestoreToCount(depth);
+            _paint.Reset();
+        }
+
         (_canvas, _depthBeforeNode) = (null, null);
     }
 
@@ -85,8 +90,8 @@ public sealed partial class Painter
         if (shade == SKColors.White) return paint;
 
         if (_tints.Count > MostTints) _tints.Clear();
-        if (!_tints.TryGetValue(shade, out var filter)) _tints[shade] = filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
-        paint.ColorFilter = filter;
+        paint.ColorFilter = _tints.GetValueOrDefault(shade)
+            ?? (_tints[shade] = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate));
         return paint;
     }
 

@@ -7,6 +7,7 @@ internal sealed class Raster : IDisposable
 {
     private readonly Task<SKImage> _painting;
     private SKImage? _image;
+    private SKShader? _shader;
     private bool _hasFailed;
 
     public Raster(Picture picture, SKSizeI size, TaskScheduler? workers)
@@ -63,8 +64,12 @@ internal sealed class Raster : IDisposable
         return _image;
     }
 
+    public SKShader ShaderOn(GRContext? device) =>
+        _shader ??= ImageOn(device).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+
     public void Dispose()
     {
+        _shader?.Dispose();
         if (_image is not null) _image.Dispose();
         else _painting.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }

@@ -4,8 +4,10 @@ internal sealed partial class RasterCache
 {
     private const int FramesBetweenSweeps = 300;
 
-    /// <summary>What is left after an eviction, and so the most that is worth painting ahead.</summary>
-    public long Comfortable => budget * 3 / 4;
+    /// <summary>The bytes worth painting ahead. More would push out what is about to be shown.</summary>
+    public long RoomAhead => budget / 2;
+
+    private long LeftAfterEviction => budget * 7 / 8;
 
     private void Evict()
     {
@@ -14,15 +16,17 @@ internal sealed partial class RasterCache
     }
 
     // Counters leave a trail of texts that nobody will show again, and that would be quick to paint if somebody did.
-    private bool IsSpent(Raster raster) => raster is { IsSlow: false, WasDrawn: true } && _frame - raster.LastUsed > FramesBetweenSweeps;
+    private bool IsSpent(Raster raster) =>
+        raster is { IsSlow: false, WasDrawn: true } && _frame - raster.LastUsed > FramesBetweenSweeps;
 
     private void DropLeastUsed()
     {
-        var idle = _byKey.Values.SelectMany(rasters => rasters).Where(raster => raster.LastUsed < _frame && raster.Painting.IsCompleted);
+        var idle = _byKey.Values.SelectMany(rasters => rasters)
+            .Where(raster => raster.LastUsed < _frame && raster.Painting.IsCompleted);
         var (doomed, left) = (new HashSet<Raster>(), Bytes);
         foreach (var raster in idle.OrderBy(raster => raster.LastUsed))
         {
-            if (left <= Comfortable) break;
+            if (left <= LeftAfterEviction) break;
 
             doomed.Add(raster);
             left -= raster.Bytes;

@@ -18,7 +18,8 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
     private readonly Dictionary<object, List<Raster>> _byKey = [];
-    private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler;
+    private readonly TaskScheduler _workers =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler;
 
     private Dictionary<(object Key, SKSizeI Size), int> _missed = [];
     private Dictionary<(object Key, SKSizeI Size), int> _missedBefore = [];
@@ -111,7 +112,8 @@ internal sealed partial class RasterCache(long budget) : IDisposable
 
     private void Improve(Picture picture, Raster used, SKSizeI size, bool isStill)
     {
-        var frames = isStill ? _missed[(picture.Key, size)] = _missedBefore.GetValueOrDefault((picture.Key, size)) + 1 : 0;
+        var miss = (picture.Key, size);
+        var frames = isStill ? _missed[miss] = _missedBefore.GetValueOrDefault(miss) + 1 : 0;
         var isSettled = frames >= FramesToSettle;
         var isFarOff = Stretch(used.Size, size) > MostStretch || Stretch(size, used.Size) > MostSqueeze;
         if (!isSettled && !isFarOff) return;

@@ -4,15 +4,15 @@ namespace Vexmoor.Platform.Drawing;
 
 public sealed partial class Renderer
 {
-    /// <summary>Starts painting the art of a tree in the background: first what shows, then what is hidden, while memory allows.</summary>
+    /// <summary>Starts painting a tree's art in the background: what shows, then as much of the hidden as fits.</summary>
     internal Task[] Prepare(Node root, Camera camera)
     {
         var painter = new Painter(_rasters) { Orders = [] };
         var (view, bytesBefore) = (ViewOf(camera), _rasters.Bytes);
         using var nowhere = new SKNoDrawCanvas(1, 1);
-        foreach (var node in root.Tree().OrderBy(IsHidden))
+        foreach (var node in root.Tree().OrderBy(node => IsHidden(node, root)))
         {
-            if (IsHidden(node) && _rasters.Bytes - bytesBefore > _rasters.Comfortable) break;
+            if (IsHidden(node, root) && _rasters.Bytes - bytesBefore > _rasters.RoomAhead) break;
 
             painter.Draw(node, nowhere, Matrix3x2.CreateScale(RestingScale(node)) * view, alpha: 1, isStill: true);
         }
@@ -20,7 +20,8 @@ public sealed partial class Renderer
         return [.. painter.Orders.Select(raster => raster.Painting).Distinct()];
     }
 
-    private static bool IsHidden(Node node) => !node.Active || (node.Parent is { } parent && IsHidden(parent));
+    private static bool IsHidden(Node? node, Node root) =>
+        node is not null && node != root && (!node.Active || IsHidden(node.Parent, root));
 
     // What waits at no size at all is about to pop in.
     private static Vector2 RestingScale(Node? node) =>

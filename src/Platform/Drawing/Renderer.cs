@@ -8,7 +8,7 @@ namespace Vexmoor.Platform.Drawing;
 /// </summary>
 public sealed partial class Renderer : IDisposable
 {
-    private const long DefaultBudget = 128 << 20;
+    private const long DefaultBudget = 96 << 20;
 
     private readonly DrawOrder _order = new();
     private readonly SKRoundRect _maskShape = new();
@@ -65,16 +65,14 @@ public sealed partial class Renderer : IDisposable
     {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            if (entries[i] is not { Alpha: >= 1, MaskedBy: null, Node: Visual { Tint.A: >= 1, IsAdditive: false } node }) continue;
+            if (entries[i] is not { Alpha: >= 1, MaskedBy: null, Node: Visual { Tint.A: >= 1 } node } || node.IsAdditive) continue;
             if (node is not (Solid or Sprite { Fill: >= 1, KeepsAspect: false })) continue;
 
             var toPixels = Painter.ToSkia(node.LocalToWorld * view);
             var area = toPixels.MapRect(node.Bounds);
             if (toPixels.SkewX != 0 || !SKRect.Inflate(area, 0.5f, 0.5f).Contains(_viewport.Area)) continue;
-            if (node is Solid || (node is Sprite { Picture: { } picture } && _rasters.IsOpaque(picture, new(area.Width, area.Height))))
-            {
-                return i;
-            }
+            if (node is Solid) return i;
+            if (node is Sprite { Picture: { } art } && _rasters.IsOpaque(art, new Vector2(area.Width, area.Height))) return i;
         }
 
         return -1;

@@ -48,26 +48,28 @@ public partial class Sphere
     private static readonly Lazy<SKRuntimeEffect> Effect =
         new(() => SKRuntimeEffect.CreateShader(Source, out var errors) ?? throw new InvalidOperationException(errors));
 
-    private SKShader Shade(float pixels, SKImage? spot)
+    private static readonly Lazy<SKShader> NoSpot = new(() => SKShader.CreateColor(SKColors.Transparent));
+
+    private SKRuntimeShaderBuilder? _builder;
+
+    private static void Set<T>(SKRuntimeEffectUniforms uniforms, string name, T value) where T : struct =>
+        uniforms[name] = MemoryMarshal.Cast<T, float>(new ReadOnlySpan<T>(in value));
+
+    private SKShader Shade(float pixels, SKShader? spot, float spotPixels)
     {
-        using var spotShader = spot?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth)
-            ?? SKShader.CreateColor(SKColors.Transparent);
-        using var uniforms = new SKRuntimeEffectUniforms(Effect.Value);
-        uniforms["right"] = Floats(Vector3.Transform(Vector3.UnitX, Orientation), stackalloc float[3]);
-        uniforms["up"] = Floats(Vector3.Transform(Vector3.UnitY, Orientation), stackalloc float[3]);
-        uniforms["away"] = Floats(Vector3.Transform(Vector3.UnitZ, Orientation), stackalloc float[3]);
-        uniforms["base"] = Floats(Pattern.Base, stackalloc float[4]);
-        uniforms["stripe"] = Floats(Pattern.Stripe ?? Color.Clear, stackalloc float[4]);
+        _builder ??= new SKRuntimeShaderBuilder(Effect.Value);
+        _builder.Children["spot"] = spot ?? NoSpot.Value;
+
+        var uniforms = _builder.Uniforms;
+        Set(uniforms, "right", Vector3.Transform(Vector3.UnitX, Orientation));
+        Set(uniforms, "up", Vector3.Transform(Vector3.UnitY, Orientation));
+        Set(uniforms, "away", Vector3.Transform(Vector3.UnitZ, Orientation));
+        Set(uniforms, "base", Pattern.Base);
+        Set(uniforms, "stripe", Pattern.Stripe ?? Color.Clear);
         uniforms["stripeWidth"] = Pattern.StripeWidth;
         uniforms["spotWidth"] = Pattern.SpotWidth;
-        uniforms["spotPixels"] = (float)(spot?.Width ?? 0);
+        uniforms["spotPixels"] = spotPixels;
         uniforms["pixel"] = 1 / pixels;
-        return Effect.Value.ToShader(uniforms, new SKRuntimeEffectChildren(Effect.Value) { ["spot"] = spotShader });
-    }
-
-    private static Span<float> Floats<T>(T value, Span<float> room) where T : struct
-    {
-        MemoryMarshal.Write(MemoryMarshal.AsBytes(room), value);
-        return room;
+        return _builder.Build();
     }
 }

@@ -1,15 +1,10 @@
-using SkiaSharp;
-
 namespace Vexmoor.Platform.Drawing;
 
-/// <summary>A glossy ball whose pattern turns beneath a light that stays at the top left. It casts no shadow of its own.</summary>
+/// <summary>A glossy ball whose pattern turns beneath a light that stays at the top left. It casts no shadow.</summary>
 public partial class Sphere : Visual
 {
     /// <summary>The spot is seen at a slant and in motion, so it gets more pixels than it covers.</summary>
     private const float SpotDetail = 1.5f;
-
-    private SKShader? _shader;
-    private (SpherePattern, Quaternion, float, SKImage?) _shaded;
 
     public Sphere(float radius, SpherePattern pattern) => (Size, Pattern) = (new Vector2(2 * radius), pattern);
 
@@ -28,16 +23,12 @@ public partial class Sphere : Visual
         if (pixels is not > 0) return;
 
         var spotPixels = new Vector2(2 * pixels * Pattern.SpotWidth * SpotDetail);
-        var spot = Pattern.Spot is { } picture ? painter.RasterOf(picture, spotPixels)?.ImageOn(painter.Device) : null;
-        var look = (Pattern, Orientation, pixels, spot);
-        if (_shader is null || look != _shaded)
-        {
-            _shader?.Dispose();
-            (_shader, _shaded) = (Shade(pixels, spot), look);
-        }
+        var spot = Pattern.Spot is { } picture ? painter.RasterOf(picture, spotPixels) : null;
 
+        // Not kept between frames: it holds a texture, which only the drawing thread may let go of.
+        using var shader = Shade(pixels, spot?.ShaderOn(painter.Device), spot?.Size.Width ?? 0);
         var paint = painter.Tinting(Tint);
-        (paint.Shader, paint.IsAntialias) = (_shader, false);
+        (paint.Shader, paint.IsAntialias) = (shader, false);
         painter.Skia.Translate(Bounds.Centre.X, Bounds.Centre.Y);
         painter.Skia.Scale(Radius);
         painter.Skia.RotateDegrees(-WorldAngle);

@@ -1,6 +1,6 @@
 namespace Vexmoor.Platform.Drawing;
 
-/// <summary>What is painted on a <see cref="Sphere"/>. Unturned, one spot faces the viewer and the stripe runs level through it.</summary>
+/// <summary>What is painted on a <see cref="Sphere"/>. Unturned, a spot faces the viewer, on a level stripe.</summary>
 public sealed record SpherePattern(Color Base)
 {
     private const float DiscSize = 100;

@@ -16,7 +16,7 @@ public sealed class SvgPicture : Picture
     private SvgPicture(Func<string> read)
     {
         _size = new Lazy<Vector2>(() => SvgText.SizeOf(read()));
-        _drawing = new Lazy<SKPicture>(() => SKSvg.CreateFromSvg(read()).Picture ?? throw new FormatException("The SVG is empty."));
+        _drawing = new Lazy<SKPicture>(() => SKSvg.CreateFromSvg(read()).Picture ?? throw new FormatException("Empty SVG."));
     }
 
     public override Vector2 Size => _size.Value;

@@ -90,7 +90,11 @@ internal sealed partial class SvgText
 
         foreach (var reference in element.Attributes().SelectMany(ReferencesIn))
         {
-            if (reference is not ['#', .. var id] || !_byId.Contains(id)) throw new FormatException("The SVG refers outside itself.");
+            if (reference is not ['#', .. var id] || !_byId.Contains(id))
+            {
+                throw new FormatException($"The SVG refers to {reference}, which is no part of it.");
+            }
+
             foreach (var target in _byId[id]) Check(target, depth + 1);
         }
 

@@ -7,7 +7,7 @@ internal sealed partial class TextLayout
     private const float Em = Typeface.FontSize;
     private const float ItalicSlant = -0.2f;
     private const float UnderlineTop = 0.1f * Em;
-    private const float UnderlineThickness = 0.07f * Em;
+    private const float UnderlineWidth = 0.07f * Em;
     private const float CapitalsMiddle = 0.35f * Em;
 
     /// <summary>How far accents and slanted letters reach beyond their line, as a share of the size.</summary>
@@ -88,10 +88,11 @@ internal sealed partial class TextLayout
         if (isFace) paint.Color = letter.Look.Color;
 
         // Underlines overlap a little, or a seam would show between letters.
-        if (letter.Look.IsUnderlined) canvas.DrawRect(0, UnderlineTop, advance + UnderlineThickness / 2, UnderlineThickness, paint);
+        if (letter.Look.IsUnderlined) canvas.DrawRect(0, UnderlineTop, advance + UnderlineWidth / 2, UnderlineWidth, paint);
         if (letter.IsSpace || advance == 0) return;
 
         if (letter.Look.IsItalic) canvas.Skew(ItalicSlant, 0);
-        canvas.DrawText(letter.Text, 0, 0, SKTextAlign.Left, Typeface.GlyphOf(letter.Text, Style.Weight).Font, paint);
+        var glyph = Typeface.GlyphOf(letter.Text, Style.Weight);
+        canvas.DrawText(glyph.Text, 0, 0, SKTextAlign.Left, glyph.Font, paint);
     }
 }

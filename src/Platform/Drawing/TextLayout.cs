@@ -1,7 +1,8 @@
 namespace Vexmoor.Platform.Drawing;
 
 /// <summary>Everything that decides how a text looks.</summary>
-internal readonly record struct TextSetting(string Text, TextStyle Style, bool HasTags, Vector2 Room, bool Wraps, float ArcRadius);
+internal readonly record struct TextSetting(
+    string Text, TextStyle Style, bool HasTags, Vector2 Room, bool Wraps, float ArcRadius);
 
 /// <summary>A text broken into lines and shrunk into its room. Places are from the top left, y down, before shrinking.</summary>
 internal sealed partial class TextLayout : Picture

@@ -1,10 +1,11 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Vexmoor.Platform.Drawing;
 
 /// <param name="Advance">As a share of the em size.</param>
-internal readonly record struct Glyph(SKFont Font, float Advance);
+internal readonly record struct Glyph(string Text, SKFont Font, float Advance);
 
 /// <summary>One weight of the game's type face. Letters are measured at one size and scaled, so any unit will do.</summary>
 internal sealed class Typeface(int weight)
@@ -31,11 +32,19 @@ internal sealed class Typeface(int weight)
 
     private Glyph Find(string character)
     {
-        var font = _fonts.FirstOrDefault(font => font.ContainsGlyphs(character)) ?? SystemFont(character) ?? _fonts[0];
-        return new Glyph(font, font.MeasureText(character) / FontSize);
+        // A player's name may be in any script. A letter without its accent reads better than an empty box.
+        var font = OwnFont(character) ?? SystemFont(character);
+        if (font is null && Unaccented(character) is { } bare) return Find(bare);
+
+        font ??= _fonts[0];
+        return new Glyph(character, font, font.MeasureText(character) / FontSize);
     }
 
-    // A player's name may be in any script.
+    private SKFont? OwnFont(string character) => _fonts.FirstOrDefault(font => font.ContainsGlyphs(character));
+
+    private static string? Unaccented(string character) =>
+        char.IsLetter(character[0]) && character.Normalize(NormalizationForm.FormD) is [var bare, _, ..] ? $"{bare}" : null;
+
     private static SKFont? SystemFont(string character) =>
         SKFontManager.Default.MatchCharacter(char.ConvertToUtf32(character, 0)) is { } face ? FontOf(face) : null;
 }

@@ -10,7 +10,7 @@ public sealed record SceneDefinition(string Name, Func<Node> Build)
     public Color Background { get; init; } = Color.Black;
 }
 
-/// <summary>A scene on its way in. It takes the old one's place on a later frame, once its art is painted and it is allowed to.</summary>
+/// <summary>A scene on its way in. It takes the old one's place on a later frame, once it is painted and allowed to.</summary>
 public sealed class SceneLoad(SceneDefinition scene)
 {
     public SceneDefinition Scene { get; } = scene;

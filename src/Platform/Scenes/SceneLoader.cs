@@ -23,7 +23,14 @@ public sealed class SceneLoader
 
     public static SceneLoad Load(int index) => Current.Request(Runtime.Current.Options.Scenes[index]);
 
-    public static SceneLoad Load(string name) => Current.Request(Runtime.Current.Options.Scenes.Single(scene => scene.Name == name));
+    public static SceneLoad Load(string name) =>
+        Current.Request(Runtime.Current.Options.Scenes.Single(scene => scene.Name == name));
+
+    /// <summary>
+    /// Paints the art of a tree that joined the scene late, such as one from a package, so that it can be shown whole.
+    /// Call it with the tree in its place, hidden or not. With no window there is nothing to wait for.
+    /// </summary>
+    public static Task PrepareArt(Node tree) => Task.WhenAll(Current.Renderer?.Prepare(tree, Camera.Main) ?? []);
 
     internal void Advance()
     {

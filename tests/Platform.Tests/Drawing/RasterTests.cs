@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using static Vexmoor.Platform.Tests.Screen;
+
+namespace Vexmoor.Platform.Tests;
+
+public sealed class RasterTests
+{
+    [Fact]
+    public void A_tween_paints_a_picture_a_few_times_and_it_ends_up_sharp()
+    {
+        var art = new Swatch(Red);
+        var sprite = new Sprite(art);
+        using var screen = Showing(sprite, new Sprite(art).At(500, 0));
+        Assert.Equal([100], art.PaintedWidths);
+
+        for (var frame = 0; frame <= 100; frame++)
+        {
+            sprite.Scale = new Vector2(0.5f + frame * 0.025f);
+            screen.Draw();
+        }
+
+        screen.DrawUntil(() => art.PaintedWidths.Contains(300));
+        Assert.InRange(art.PaintedWidths.Count, 2, 5);
+    }
+
+    [Fact]
+    public void Rasters_stay_within_their_budget_and_what_is_on_screen_is_kept()
+    {
+        const int Budget = 400_000;
+        var (steady, changing, renderer) = (new Swatch(Red), new Sprite(new Swatch(Blue)), new Renderer(Budget));
+        using var screen = new Screen(HostOf(new Sprite(steady).At(500, 0), changing), renderer);
+
+        for (var frame = 0; frame < 50; frame++)
+        {
+            changing.Picture = new Swatch(Blue);
+            Assert.Equal(Blue, screen.Draw().At(0, 0));
+            Assert.InRange(renderer.RasterBytes, 1, Budget);
+        }
+
+        Assert.Single(steady.PaintedWidths);
+    }
+
+    [Fact]
+    public void Slow_art_met_in_play_holds_up_no_frame()
+    {
+        var (art, sprite) = (new Swatch(Red, isSlow: true), new Sprite(null, new Vector2(400)));
+        using var screen = Showing(sprite);
+
+        sprite.Picture = art;
+        Assert.Equal(SKColors.Black, screen.Draw().At(0, 0));
+
+        art.MayFinish.Set();
+        screen.DrawUntil(() => screen.At(0, 0) == Red);
+    }
+
+    [Fact]
+    public void A_scene_waits_for_its_art_behind_the_old_one_which_keeps_its_camera()
+    {
+        var (shown, hidden) = (new Swatch(Red), new Swatch(Blue, isSlow: true));
+        using var screen = new Screen(TwoScenes(shown, hidden)).Draw();
+
+        var load = SceneLoader.Load("Next");
+        screen.DrawUntil(() => load.Progress > 0);
+        Assert.Equal((false, "First", 5), (load.IsReady, SceneLoader.ActiveName, Camera.Main.HalfHeight));
+        Assert.Equal(Green, screen.Draw().At(190, 0));
+
+        hidden.MayFinish.Set();
+        screen.DrawUntil(() => load.IsDone);
+        Assert.Equal(20, Camera.Main.HalfHeight);
+        Assert.Equal(Red, screen.Draw().At(190, 0));
+        Assert.Equal([100, 100], shown.PaintedWidths.Concat(hidden.PaintedWidths));
+    }
+
+    [Fact]
+    public void With_no_window_a_scene_opens_at_once_and_nothing_is_painted()
+    {
+        var art = new Swatch(Red);
+        using var host = TwoScenes(art, art);
+        new Screen(host).Draw().CloseWindow();
+
+        var load = SceneLoader.Load("Next");
+        host.RunFrames(1);
+
+        Assert.True(load.IsDone);
+        Assert.Empty(art.PaintedWidths);
+    }
+
+    private static HeadlessHost TwoScenes(Picture shown, Picture hidden) => new(
+    [
+        new SceneDefinition("First", () => new Canvas("First") { new Solid(new Vector2(400), Green) }),
+        new SceneDefinition("Next", () =>
+        {
+            var canvas = new Canvas("Next") { new Sprite(shown), new Sprite(hidden).Scaled(0).Hidden() };
+            Camera.Main.HalfHeight = 20;
+            return canvas;
+        }),
+    ]);
+
+    private sealed class Swatch(Color color, bool isSlow = false) : Picture
+    {
+        public ConcurrentQueue<int> PaintedWidths { get; } = new();
+
+        public ManualResetEventSlim MayFinish { get; } = new(!isSlow);
+
+        public override Vector2 Size => new(400);
+
+        public override bool IsSlow => isSlow;
+
+        public override void Paint(SKCanvas canvas)
+        {
+            MayFinish.Wait(TimeSpan.FromSeconds(30));
+            PaintedWidths.Enqueue(canvas.DeviceClipBounds.Width);
+            canvas.Clear(color);
+        }
+    }
+}
