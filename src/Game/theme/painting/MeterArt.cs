@@ -31,6 +31,9 @@ internal static class MeterArt
         canvas.Fill(Slab.Pill(size).Inset(OutlineWidth), Ink.Down(ramp.Lip, ramp.Base));
     }
 
+    public static void Thumb(SKCanvas canvas, Vector2 size, Ramp ramp) => canvas.Emboss(
+        Slab.Pill(size).Inset(2), ramp, Ink.Across((0, ramp.Light), (0.45f, ramp.Base), (1, ramp.Shade)), outline: 2);
+
     /// <summary>A line that ends, on the right, in a diamond.</summary>
     public static void Flourish(SKCanvas canvas, Vector2 size, Ramp ramp)
     {

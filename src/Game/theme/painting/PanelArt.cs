@@ -105,6 +105,14 @@ internal static class PanelArt
         canvas.Fill(body.Inset(OutlineWidth).Trimmed(top: 5), Ink.Down(Palette.Parchment.Light, Color.White));
     }
 
+    /// <summary>One of a stack of rows that join without a gap.</summary>
+    public static void Strip(SKCanvas canvas, Vector2 size, Ramp ramp)
+    {
+        var row = new Slab(size, 0);
+        canvas.Fill(row, Palette.Parchment.Outline);
+        canvas.Fill(row.Trimmed(top: 1, bottom: 1, sides: 2), Ink.Down(ramp.Light, ramp.Base));
+    }
+
     /// <summary>A smoked pane that groups things over a backdrop.</summary>
     public static void Glass(SKCanvas canvas, Vector2 size, Ramp ramp)
     {

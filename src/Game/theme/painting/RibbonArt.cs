@@ -14,6 +14,9 @@ internal static class RibbonArt
     /// <summary>From the top of the picture to the line that the title is centred on.</summary>
     public const float TitleDepth = 54;
 
+    /// <summary>How much higher the middle of the band is than its ends.</summary>
+    public const float ArchRise = 21;
+
     private const float OriginDepth = 69;
 
     public static void Paint(SKCanvas canvas, Vector2 size, Ramp ramp)

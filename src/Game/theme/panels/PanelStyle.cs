@@ -40,6 +40,8 @@ public sealed record PanelStyle(Action<SKCanvas, Vector2, Ramp> Paint, Ramp Ramp
     internal static readonly PanelStyle Ribbon = new(RibbonArt.Paint, Palette.Berry, ShadowReach);
     internal static readonly PanelStyle Candy = new(MeterArt.Candy, Palette.Meadow);
     internal static readonly PanelStyle Slot = new(MeterArt.Slot, Palette.Meadow);
+    internal static readonly PanelStyle Thumb = new(MeterArt.Thumb, Palette.Brass);
+    internal static readonly PanelStyle Strip = new(PanelArt.Strip, Palette.Parchment);
     internal static readonly PanelStyle Flourish = new(MeterArt.Flourish, Palette.Parchment);
 
     public PanelStyle In(Ramp ramp) => this with { Ramp = ramp };
