@@ -24,7 +24,8 @@ public static class BallFaces
 
     private static SpherePattern Paint(int number)
     {
-        var solid = new SpherePattern(ColorOf(number)) { Spot = SpherePattern.Disc(Ivory, $"{number}", Numeral), SpotWidth = 0.48f };
+        var spot = SpherePattern.Disc(Ivory, $"{number}", Numeral);
+        var solid = new SpherePattern(ColorOf(number)) { Spot = spot, SpotWidth = 0.48f };
         return number <= Solids.Length ? solid : solid with { Base = Ivory, Stripe = solid.Base, StripeWidth = 0.68f };
     }
 }

@@ -21,7 +21,7 @@ internal static partial class ThemeSheet
 
     public static Node BuildControls() => Over(new Popup("Sample", "Controls", width: 1100, Palette.Sky, Nothing)
     {
-        new Label("A long text wraps at the edge of the parchment, and the board grows to hold whatever is on it.", TextStyle.Body),
+        new Label("A long text wraps at the edge of the parchment, and the board grows to hold what is on it.", TextStyle.Body),
         new Row(Space.Large)
         {
             new Sprite(Icons.Sound, 72),

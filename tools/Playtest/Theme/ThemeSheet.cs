@@ -41,7 +41,7 @@ internal static partial class ThemeSheet
 
     private static Panel Section(string heading, float width, float height, Node content) => new(PanelStyle.Glass, width, height)
     {
-        new Label(heading, TextStyle.LightHeading.OfSize(24)) { Pivot = new Vector2(0, 0.5f) }.At(24 - width / 2, height / 2 - 28),
+        new Label(heading, TextStyle.LightHeading.OfSize(24).Left).At(24 - width / 2, height / 2 - 28),
         content,
     };
 

@@ -102,5 +102,6 @@ public class Button : Clickable
     {
         var textWidth = new Label(Text, Label.Style).Size.X;
         if (Text != "") Size = Size with { X = Math.Max(Size.X, MathF.Ceiling(textWidth + RoomBesideText + Space.Small)) };
+        Refresh();
     }
 }

@@ -24,7 +24,8 @@ public sealed class ChoiceBox : Dropdown
 
     private sealed class OptionRow : Clickable
     {
-        public OptionRow(string option, Vector2 size) : base(size, PanelStyle.Strip.At(size)) => Add(Caption(option, size, TextMargin));
+        public OptionRow(string option, Vector2 size) : base(size, PanelStyle.Strip.At(size)) =>
+            Add(Caption(option, size, TextMargin));
 
         protected override void OnStateChanged() =>
             Picture = (State == PressState.Normal ? PanelStyle.Strip : PanelStyle.Strip.In(Palette.Brass)).At(Size);

@@ -10,7 +10,8 @@ public sealed class TextBox : TextField
     public TextBox(string name, float width, string placeholder = "", float height = UsualHeight)
         : this(new Panel(PanelStyle.Field, width, height), placeholder) => Name = name;
 
-    private TextBox(Panel sheet, string placeholder) : base(sheet.Size, Lettering(sheet.Size.Y), placeholder, sheet) => _sheet = sheet;
+    private TextBox(Panel sheet, string placeholder) : base(sheet.Size, Lettering(sheet.Size.Y), placeholder, sheet) =>
+        _sheet = sheet;
 
     /// <summary>The lettering of a box of this height.</summary>
     internal static TextStyle Lettering(float height) => TextStyle.Body.OfSize(MathF.Round(height * 0.46f)).Left;

@@ -20,7 +20,11 @@ public sealed class Meter : Sprite
     public Label Label { get; }
 
     /// <summary>Fills the bar and writes "13 / 20" on it.</summary>
-    public void Show(int count, int goal) => (Fill, Label.Text) = (goal > 0 ? Math.Clamp((float)count / goal, 0, 1) : 0, $"{count} / {goal}");
+    public void Show(int count, int goal)
+    {
+        Fill = goal > 0 ? Math.Clamp((float)count / goal, 0, 1) : 0;
+        Label.Text = $"{count} / {goal}";
+    }
 
     protected override void Draw(Painter painter)
     {

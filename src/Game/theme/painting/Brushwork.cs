@@ -40,7 +40,7 @@ internal static class Brushwork
             canvas.DrawPath(shape, paint);
         }
 
-        /// <summary>A solid object: outlined outside its shape, with a pale rim towards the light and a dark one opposite.</summary>
+        /// <summary>An object: outlined outside its shape, with a pale rim towards the light and a dark one opposite.</summary>
         public void Emboss(SKPath shape, Ramp ramp, Ink? ink = null, float depth = 2, float outline = OutlineWidth)
         {
             canvas.Stroke(shape, ramp.Outline, 2 * outline);

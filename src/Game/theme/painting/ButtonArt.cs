@@ -60,10 +60,10 @@ internal static class ButtonArt
     {
         var side = body.Inset(OutlineWidth);
         var top = side.Trimmed(bottom: side.Height * LipShare);
-        var edgeLight = Ink.Along(new SKPoint(0, 0), new SKPoint(0.15f, 1), (0, Color.White), (0.25f, ramp.Light), (1, ramp.Base));
+        var edge = Ink.Along(new SKPoint(0, 0), new SKPoint(0.15f, 1), (0, Color.White), (0.25f, ramp.Light), (1, ramp.Base));
         canvas.Fill(body, ramp.Outline);
         canvas.Fill(side, ramp.Lip);
-        canvas.Fill(top, edgeLight);
+        canvas.Fill(top, edge);
         canvas.Fill(top.Inset(3), Ink.Down(ramp));
         canvas.Fill(top.Inset(7).Trimmed(sides: 2) with { Height = top.Height * 0.42f }, Ink.Gloss(0.42f, 0.08f));
 
@@ -94,5 +94,6 @@ internal static class ButtonArt
         canvas.Oval(centre, new Vector2(dome.Width * 0.34f, dome.Height * 0.23f), Ink.Gloss(0.42f, 0));
     }
 
-    private static Ink Hollow(Ramp ramp) => Ink.Down((0, ramp.Lip), (0.3f, ramp.Shade), (1, Color.Lerp(ramp.Shade, ramp.Base, 0.55f)));
+    private static Ink Hollow(Ramp ramp) =>
+        Ink.Down((0, ramp.Lip), (0.3f, ramp.Shade), (1, Color.Lerp(ramp.Shade, ramp.Base, 0.55f)));
 }

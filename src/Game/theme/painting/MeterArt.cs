@@ -18,7 +18,8 @@ internal static class MeterArt
         canvas.ClipPath(body, antialias: true);
         for (var x = 0f; x < size.X; x += StripeSpacing)
         {
-            canvas.Fill(Trace($"M{x} {size.Y}L{x + lean} 0h{StripeWidth}L{x + StripeWidth} {size.Y}Z"), Color.White.WithAlpha(0.16f));
+            var stripe = Trace($"M{x} {size.Y}L{x + lean} 0h{StripeWidth}L{x + StripeWidth} {size.Y}Z");
+            canvas.Fill(stripe, Color.White.WithAlpha(0.16f));
         }
 
         canvas.Fill(body.Trimmed(top: size.Y * 0.1f, bottom: size.Y * 0.65f, sides: size.Y / 4), Color.White.WithAlpha(0.5f));

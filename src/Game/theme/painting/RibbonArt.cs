@@ -3,7 +3,7 @@ using static Vexmoor.Game.Brushwork;
 
 namespace Vexmoor.Game;
 
-/// <summary>An arched band with folded tails. It is drawn at one height, about the middle of the band, and scaled to fit.</summary>
+/// <summary>An arched band with folded tails. It is drawn at one height, about the band's middle, and scaled to fit.</summary>
 internal static class RibbonArt
 {
     public const float DrawnHeight = 170;

@@ -10,7 +10,7 @@ public class Popup : Node
 
     /// <param name="tag">Its kind, by which the back key knows it; also its name.</param>
     /// <param name="onClose">Gives it a close button.</param>
-    /// <param name="crest">An emblem to stand over the title.</param>
+    /// <param name="crest">An emblem to stand over the title, with rays behind the board.</param>
     public Popup(
         string tag, string title, float width = UsualWidth, Ramp? ribbon = null, Action? onClose = null, Picture? crest = null)
         : base(tag)

@@ -7,6 +7,7 @@ public sealed class PopupBoard : Node
     private const float TopMargin = 112;
     private const float BottomMargin = 72;
     private const float TailOverhang = 80;
+    private const float RaysSide = 1700;
 
     /// <summary>How far the ribbon, and a crest on it, rise over the frame.</summary>
     private const float RibbonRise = 66;
@@ -16,7 +17,8 @@ public sealed class PopupBoard : Node
     private readonly Node _header;
     private readonly float _rise;
 
-    public PopupBoard(string title, float width, Ramp? ribbon = null, Action? onClose = null, Picture? crest = null) : base("Board")
+    public PopupBoard(string title, float width, Ramp? ribbon = null, Action? onClose = null, Picture? crest = null)
+        : base("Board")
     {
         _frame = new Panel(PanelStyle.Frame, width, 0).Blocking();
         _rise = crest is null ? RibbonRise : RibbonRise + CrestRise;
@@ -28,6 +30,7 @@ public sealed class PopupBoard : Node
         if (crest is not null) _header.Add(new Crest(crest).At(0, RibbonRise + 48));
         _header.Add(Ribbon);
         if (CloseButton is not null) _header.Add(CloseButton);
+        if (crest is not null) Add(new Sprite(Effects.Rays, RaysSide) { Tint = Palette.Plum.Light.WithAlpha(0.4f) });
         AddRange([_frame, Body, _header]);
     }
 
