@@ -2,9 +2,9 @@ namespace Vexmoor.Game;
 
 internal static class StartScene
 {
-    public static Node Build() => new Canvas("Splash")
+    public static Node Build() => new()
     {
-        new Sprite(Backdrops.Splash, Canvas.FullSize),
-        new Logo(width: 1080).At(0, 360),
+        LongLived.Build(),
+        StartScreen.Build(),
     };
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vexmoor.Game;
 
 /// <summary>Layouts that replace built-in levels, in three groups: levels 1 to 5, 6 to 10 and 11 to 15.</summary>
@@ -12,9 +14,11 @@ public sealed class RemoteLevelData
     /// <summary>The JSON that replaces the current level's record, if there is any.</summary>
     public string? GetLevelString()
     {
-        var index = ServerConfig.Instance.server_updated_data.current_data.current_level_index;
+        var index = Data.CurrentLevelIndex();
         return LevelGroup.SelectMany(group => group.Data).FirstOrDefault(level => level.LevelIndex == index)?.LevelString;
     }
+
+    internal ref LevelGroup Group(int index) => ref CollectionsMarshal.AsSpan(LevelGroup)[index];
 }
 
 public sealed class LevelGroup

@@ -11,6 +11,8 @@ public static class Playerprefs
 
     public const string GameDataAvailable = "IsGameDataAvailable";
     public const string AreaCompleted = "IsAreaCompleted";
+    public const string StarCollected = "IsStarCollected";
+    public const string EventUpdateEnable = "IsEventUpdateEnable";
     public const string FramesSet = "FramesSet";
     public const string CurrentTasks = "CurruntTasks";
     public const string ProgressTutorialCompleted = "is_progress_tutorial_completed";

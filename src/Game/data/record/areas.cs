@@ -13,6 +13,8 @@ public sealed class area_data
     public int area_total_objects;
     public int area_total_placed_objects;
     public List<area_loaded_task_data> area_loaded_data = [];
+
+    public bool IsFullyDecorated => area_total_placed_objects == area_total_objects;
 }
 
 public sealed class area_loaded_task_data

@@ -6,6 +6,7 @@ public sealed partial class ServerConfig
     public void ResetGame()
     {
         IsGameLoaded = false;
+        AbandonLogin();
         WipeDevice();
 
         server_updated_data = WhatOutlivesAReset(server_updated_data);

@@ -38,8 +38,22 @@ public sealed class GameAnalyticsConfig : KeptSingleton<GameAnalyticsConfig>
 
     public void levelFailProgression(int levelno) => SendProgression("On_Level_Fail> 25", levelno);
 
+    /// <summary>Marks the wins that count as milestones. Call it before the level index moves on.</summary>
+    public void ConversionEvents()
+    {
+        switch (Data.CurrentLevelNumber())
+        {
+            case 15:
+                InvokeEvents("On_Level_15_completed");
+                break;
+            case 200:
+                CustomEvents(new("Users", Prefs.GetString(ServerConfig.UserIdKey)));
+                break;
+        }
+    }
+
     /// <summary>The second channel has no client behind it: the pair is kept and nothing is sent.</summary>
-    public void CustomEvents(string EventName, float Values, KeyValuePair<string, object> field, bool mergefields)
+    public void CustomEvents(KeyValuePair<string, object> field)
     {
         _fields.Clear();
         _fields.Add(field.Key, field.Value);

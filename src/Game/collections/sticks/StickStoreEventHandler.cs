@@ -1,0 +1,9 @@
+namespace Vexmoor.Game;
+
+/// <summary>Holds the pictures of the cue sticks.</summary>
+public sealed class StickStoreEventHandler : KeptSingleton<StickStoreEventHandler>
+{
+    public void LoadAssets()
+    {
+    }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Vexmoor.Game;
+
+/// <summary>Ties a key of the remote configuration to a field. A value that is absent or malformed leaves the field alone.</summary>
+/// <param name="CurrentText">The field's value, which the client is given as the key's default.</param>
+internal sealed record RemoteKey(string Name, Func<string> CurrentText, Action? TakeRemoteValue = null)
+{
+    public delegate ref T Field<T>();
+
+    public static RemoteKey Integer(string name, Field<int> field) =>
+        Bind(name, field, () => ToNumber<int>(RemoteConfig.Client.GetText(name)) ?? field());
+
+    public static RemoteKey Float(string name, Field<float> field) =>
+        Bind(name, field, () => ToNumber<float>(RemoteConfig.Client.GetText(name)) ?? field());
+
+    public static RemoteKey Switch(string name, Field<bool> field) =>
+        Bind(name, field, () => RemoteConfig.Client.GetBool(name) ?? field());
+
+    public static RemoteKey Table<T>(string name, Field<T> field) where T : class =>
+        Bind(name, field, () => RecordJson.TryRead<T>(RemoteConfig.Client.GetText(name)) ?? field());
+
+    /// <summary>A key that the client is told of, but that is never read back.</summary>
+    public static RemoteKey DefaultOnly<T>(string name, T value) => new(name, () => RecordJson.Write(value));
+
+    private static RemoteKey Bind<T>(string name, Field<T> field, Func<T> read) =>
+        new(name, () => RecordJson.Write(field()), () => field() = read());
+
+    private static T? ToNumber<T>(string? text) where T : struct, INumber<T> =>
+        T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number) ? number : null;
+}

@@ -1,0 +1,122 @@
+namespace Vexmoor.Game;
+
+/// <summary>The one area that a start loads: the current one, or the next when the current one is finished.</summary>
+public sealed partial class ContentPackages
+{
+    private const int AttemptsPerArea = 3;
+
+    private Routine? _areaDownload;
+    private Request<Package>? _WebRequest;
+
+    public Package? area_package { get; private set; }
+
+    /// <summary>The game was closed before a finished area's rewards were paid. The main screen pays them and clears this.</summary>
+    public bool isNeedToRestoreAreaRewards { get; set; }
+
+    /// <summary>The current area is finished, and the next one has yet to take its place.</summary>
+    public bool isNeedIncreaseArea { get; private set; }
+
+    /// <summary>This start has its area.</summary>
+    public bool isAreaDownloadDone { get; private set; }
+
+    public bool isAreaDownloading => _areaDownload?.IsRunning == true;
+
+    private static content_package_data AreaList => GameConfig.Instance.content_package_data;
+
+    private static int AreaCount => AreaList.bundle_area_data.Count;
+
+    /// <summary>A record from a newer version of the game may be in an area that this one lacks.</summary>
+    private static int CurrentArea => Math.Clamp(Data.Record.current_data.current_area_unlocked_index, 1, AreaCount);
+
+    private static bool CanReachNextArea =>
+        CurrentArea < AreaCount && (CurrentArea < content_package_data.ShippedAreas || Extends.IsInternetConnection());
+
+    /// <summary>Each start decides afresh, for it may be another player's.</summary>
+    public void ForgetEarlierStart()
+    {
+        _areaDownload?.Stop();
+        _WebRequest?.Abort();
+        isAreaDownloadDone = false;
+        isNeedIncreaseArea = false;
+        isNeedToRestoreAreaRewards = false;
+    }
+
+    private void CheckBundles()
+    {
+        if (isAreaDownloading) return;
+        if (isAreaDownloadDone)
+        {
+            ChooseFirstScene();
+            return;
+        }
+
+        isNeedIncreaseArea = Data.Record.area.area_progress_data.ElementAtOrDefault(CurrentArea - 1) is { IsFullyDecorated: true };
+
+        // Owed also when an earlier start moved on to the next area and was closed before the main screen could pay.
+        isNeedToRestoreAreaRewards = Data.Record.area.is_area_completed == 1;
+        _areaDownload = StartRoutine(DownloadArea());
+    }
+
+    private IEnumerable<Wait> DownloadArea()
+    {
+        UnloadAllBundles();
+        var error = "";
+        foreach (var number in AreasToTry())
+        {
+            var request = _WebRequest = AreaList.RequestArea(number);
+            yield return request.Finished;
+
+            if (request.Result is { } package && AreaList.ReadArea(number, package) is { } area)
+            {
+                EnterArea(area);
+                yield break;
+            }
+
+            error = request.Error ?? "The package holds no area";
+            Log.Error("Server error : " + error);
+        }
+
+        ShowDownloadError(error);
+    }
+
+    /// <summary>One entry per attempt: the next area when it is due, with the current one to fall back on.</summary>
+    private IEnumerable<int> AreasToTry()
+    {
+        int[] areas = isNeedIncreaseArea && CanReachNextArea ? [CurrentArea + 1, CurrentArea] : [CurrentArea];
+        return areas.SelectMany(area => Enumerable.Repeat(area, Extends.IsInternetConnection() ? AttemptsPerArea : 1));
+    }
+
+    private void EnterArea(Area area)
+    {
+        area_package = area.bundle;
+        isAreaDownloadDone = true;
+        ServerConfig.Instance.AddLoadedArea(area);
+        ShowProgress(DownloadShare, DownloadFormat);
+
+        if (area.areaID == AreaCount || area.areaID > CurrentArea) isNeedIncreaseArea = false;
+        if (area.areaID > CurrentArea)
+        {
+            Vexmoor_PowerData.Instance.set_current_area_index(area.areaID);
+            ServerConfig.Instance.UpdateData();
+        }
+
+        RollingData.RollingEventDownloadOnStart();
+        StickStoreEventHandler.Existing?.LoadAssets();
+        GameAssets.Existing?.LoadAssets();
+        ChooseFirstScene();
+    }
+
+    private void ShowDownloadError(string error)
+    {
+        isNeedIncreaseArea = false;
+        ShowProgressText(error);
+        InputController.Instance.EnableInput();
+        Splash.isGameLoadingDone = true;
+        Splash.Exception_handle(true, LoadData);
+    }
+
+    private void ShowDownloadProgress()
+    {
+        if (_WebRequest is { IsDone: false } request) ShowProgress(request.Progress * DownloadShare, DownloadFormat);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Vexmoor.Game;
+
+/// <summary>Leaving the start scene, and the percentage on the loading overlay.</summary>
+public sealed partial class ContentPackages
+{
+    private const string FirstTimeMusicKey = "IsFirstTimeMusicOff";
+    private const float SceneLoadDelay = 1;
+
+    /// <summary>The area's download fills the percentage up to here, and the scene the rest.</summary>
+    private const float DownloadShare = 50;
+
+    private const string DownloadFormat = "00.00";
+    private const string SceneFormat = "00";
+
+    public bool isSceneLoading { get; private set; }
+
+    public void LoadSceneByString(string name)
+    {
+        if (!isSceneLoading) StartRoutine(LoadScene(name));
+    }
+
+    private static void ShowProgress(float percent, string format) =>
+        ShowProgressText($"Loading {percent.ToString(format, CultureInfo.InvariantCulture)}%");
+
+    private static void ShowProgressText(string text) => LoadingScreenHandle.Instance.ProgressText.Text = text;
+
+    /// <summary>A new player goes straight to the table; everyone else waits for Play Now.</summary>
+    private void ChooseFirstScene()
+    {
+        Splash.isBundleLoaded = true;
+        Splash.isGameLoadingDone = true;
+
+        if (Data.CurrentLevelIndex() == 0)
+        {
+            StoreFirstMusicSetting();
+            LoadSceneByString(GameScenes.Level);
+        }
+        else if (Splash.isPlayNowBtnClicked)
+        {
+            LoadSceneByString(GameScenes.Dashboard);
+        }
+        else
+        {
+            AdsController.Existing?.Banner().ShowBannerAd(false);
+            LoadingScreenHandle.Instance.CloseLoading();
+        }
+    }
+
+    private static void StoreFirstMusicSetting()
+    {
+        if (Prefs.HasKey(FirstTimeMusicKey)) return;
+
+        Prefs.SetFlag(FirstTimeMusicKey);
+
+        // 0 means on, whatever the two keys' names suggest.
+        Prefs.SetInt(Brelko_StaticData.IsMusicOn, 0);
+    }
+
+    private IEnumerable<Wait> LoadScene(string name)
+    {
+        isSceneLoading = true;
+        var server = ServerConfig.Instance;
+        server.current_area_background = server._areaScriptable.Find(area => area.areaID == CurrentArea)?.area_background;
+        yield return Wait.RealSeconds(SceneLoadDelay);
+
+        var load = SceneLoader.Load(name);
+        ShowProgress(100, SceneFormat);
+        yield return Wait.Until(() => load.IsDone);
+
+        isSceneLoading = false;
+        if (name == GameScenes.Dashboard)
+        {
+            LoadingScreenHandle.Instance.CloseLoading(() => GameStartStack.Existing?.AddEventsIfAvailable());
+        }
+        else
+        {
+            AdsController.Existing?.Banner().DestroyBannerAd();
+            LoadingScreenHandle.Instance.CloseLoading();
+        }
+    }
+}

@@ -1,0 +1,119 @@
+namespace Vexmoor.Game;
+
+/// <summary>The login, which settles whose copy of the record is played on: the server's or the device's.</summary>
+public sealed partial class ServerConfig
+{
+    private const float LoginTimeout = 9;
+
+    private Routine? _login;
+
+    public bool is_request_under_process => _login?.IsRunning == true;
+
+    /// <summary>This start has already fallen back on the device's record.</summary>
+    public bool IsContinueWithLocalData { get; set; }
+
+    /// <summary>Logs in with the record in memory.</summary>
+    public void RequestData()
+    {
+        if (is_request_under_process) return;
+
+        if (Extends.IsInternetConnection()) _login = StartRoutine(LogIn());
+        else ContinueWithLocalData();
+    }
+
+    /// <summary>Logs in with the saved record.</summary>
+    public void SendData()
+    {
+        if (is_request_under_process) return;
+
+        server_updated_data = RecordFiles.Read() ?? server_updated_data;
+        RequestData();
+    }
+
+    /// <summary>A reply that is still on its way belongs to the player who has just left.</summary>
+    private void AbandonLogin() => _login?.Stop();
+
+    private IEnumerable<Wait> LogIn()
+    {
+        LogData.Log(API);
+        var request = Post(API, CreateForm(), LoginTimeout);
+        yield return request.Finished;
+
+        GameAnalyticsConfig.Instance.InvokeEvents(request.Result is null ? "On_Init_Download_Failed" : "On_Init_Download_Success");
+        if (request.Result is { } body && LoginReply.Read(body.Text) is { } reply) ReceiveData(reply);
+        else ContinueWithLocalData();
+    }
+
+    private void ReceiveData(LoginReply reply)
+    {
+        Extends.SetGameData();
+        if (reply.UniqueId is { } id)
+        {
+            Prefs.SetString(UserIdKey, id);
+            GameConfig.Instance.SetAnalyticsUserId();
+        }
+
+        if (reply.Record is { } serverCopy) Merge(serverCopy);
+        else StartOverForServer();
+    }
+
+    private void Merge(server_data serverCopy)
+    {
+        var (theirs, ours) = (serverCopy.current_data, server_updated_data.current_data);
+        var serverWins = theirs.current_level_index >= ours.current_level_index;
+        var serverIsAhead = theirs.current_level_index > ours.current_level_index
+            || theirs.current_area_unlocked_index > ours.current_area_unlocked_index;
+        var mayRestart = IsGameLoaded && SceneHandler.Exists && !AppSettings.Current.IsDeveloerMode;
+
+        if (serverWins && serverIsAhead && mayRestart)
+        {
+            RestartWith(serverCopy);
+            return;
+        }
+
+        if (serverWins) server_updated_data = serverCopy;
+        Prefs.SetFlag(IsDataAvailable, false);
+        RecordFiles.Save(server_updated_data);
+        ApplyRecord();
+    }
+
+    /// <summary>The screens in use were built for less progress than this record holds.</summary>
+    private void RestartWith(server_data serverCopy)
+    {
+        ResetGame();
+
+        // After the reset, which empties the data folder: the next login may well fail.
+        RecordFiles.Save(serverCopy);
+    }
+
+    /// <summary>The server does not know this player, so the game starts afresh and offers it the new record, but only once.</summary>
+    private void StartOverForServer()
+    {
+        if (Prefs.GetInt(IsDataAvailable) != 0)
+        {
+            ContinueWithLocalData();
+            return;
+        }
+
+        // The reset keeps a copy of the file, which should hold everything played so far.
+        SaveLocalData();
+        ResetGame();
+        Prefs.SetFlag(IsDataAvailable);
+    }
+
+    private void ContinueWithLocalData()
+    {
+        // During play the live record is already applied, and is newer than its file.
+        if (IsContinueWithLocalData || IsGameLoaded) return;
+
+        IsContinueWithLocalData = true;
+        ApplyRecord();
+    }
+
+    private void ApplyRecord()
+    {
+        Vexmoor_PowerData.Instance.restore_data();
+        if (server_updated_data.ProgressBarEvent.EventsRemainingTime == Extends.NoStamp) Data.StartProgressBarEvents();
+        Data.ProgressBarEventsOnStart(0);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vexmoor.Game;
+
+/// <summary>The record's file, and its upload.</summary>
+public sealed partial class ServerConfig
+{
+    private const float UploadTimeout = 6;
+
+    private Request<WebReply>? updaterequest;
+
+    public bool IsDataUpdateProcessing => updaterequest is { IsDone: false };
+
+    /// <summary>Saves the record, and uploads it unless an upload is running. A failed upload waits for the next save.</summary>
+    public void UpdateData()
+    {
+        if (!IsGameLoaded) return;
+
+        SaveLocalData();
+        if (Extends.IsInternetConnection() && !IsDataUpdateProcessing) updaterequest = Post(API_SAVE, CreateForm(), UploadTimeout);
+    }
+
+    /// <inheritdoc cref="UpdateData"/>
+    public void SaveAndExitData() => UpdateData();
+
+    /// <inheritdoc cref="UpdateData"/>
+    public void CheckConnection() => UpdateData();
+
+    public void SaveLocalData()
+    {
+        if (IsGameLoaded) RecordFiles.Save(server_updated_data);
+    }
+
+    protected override void OnQuit()
+    {
+        if (!IsGameLoaded) return;
+
+        GatherWorkingState();
+        SaveLocalData();
+    }
+
+    /// <summary>Brings the coin counter and the running grants into the record.</summary>
+    private void GatherWorkingState()
+    {
+        server_updated_data.constant_data.total_coins = Data.TotalCoins();
+        Vexmoor_PowerData.Instance.StoreTimeData();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vexmoor.Game;
+
+/// <summary>The box that now and then offers a reward during a level.</summary>
+public sealed class MagicBoxRewardHandler : SceneSingleton<MagicBoxRewardHandler>
+{
+    public bool isAnimating { get; set; }
+
+    public bool isRewarding { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Vexmoor.Game;
+
+internal static class DashboardScene
+{
+    public static Node Build() => new Canvas("MainScreen")
+    {
+        new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize),
+    }.With(new SceneHandler()).With(new TimerController());
+}
