@@ -120,6 +120,7 @@ public sealed partial class Runtime : IDisposable
     {
         Input.BeginFixedStep();
         Components.FixedStep();
+        Find<PhysicsWorld>()?.Step(Time.FixedStep);
         Scheduler.AdvanceFixed();
         Time.EndFixedStep();
     }

@@ -5,6 +5,9 @@ public partial class Node
     private Matrix3x2 _localToWorld = Matrix3x2.Identity;
     private bool _isWorldStale;
 
+    /// <summary>The layer or the world pose changed. For the pose, it is not raised again until that has been read.</summary>
+    internal event Action? PlacementChanged;
+
     /// <summary>In the parent's units, y up: canvas pixels under a <see cref="Canvas"/>, camera units elsewhere.</summary>
     public Vector2 Position
     {
@@ -42,7 +45,15 @@ public partial class Node
     } = Vector2.One;
 
     /// <summary>The z relative to the parent's. It matters to physics alone, not to drawing order.</summary>
-    public float Depth { get; set; }
+    public float Depth
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateWorld();
+        }
+    }
 
     public Matrix3x2 LocalToWorld
     {
@@ -111,6 +122,7 @@ public partial class Node
         if (_isWorldStale) return;
 
         _isWorldStale = true;
+        PlacementChanged?.Invoke();
         foreach (var child in _children) child.InvalidateWorld();
     }
 }

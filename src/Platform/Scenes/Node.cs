@@ -15,7 +15,17 @@ public partial class Node(string name = "") : IEnumerable
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, 0 to 63.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            PlacementChanged?.Invoke();
+        }
+    }
 
     public Node? Parent { get; private set; }
 

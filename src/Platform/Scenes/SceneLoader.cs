@@ -70,6 +70,7 @@ public sealed class SceneLoader
 
         var runtime = Runtime.Current;
         _root?.Destroy();
+        runtime.Find<PhysicsWorld>()?.Reset();
         runtime.Get<CameraRig>().SwitchTo(load.Camera);
 
         (_definition, _root) = (load.Scene, root);

@@ -53,6 +53,9 @@ public sealed class Time
 
     public static bool InFixedStep => Current._inFixedStep;
 
+    /// <summary>How much of the next fixed step has already gone by, from 0 to 1.</summary>
+    internal static float StepFraction => Math.Clamp((float)(Current._unstepped / Current._fixedStep), 0, 1);
+
     private static Time Current => Runtime.Current.Time;
 
     internal void BeginFrame(double elapsed)
