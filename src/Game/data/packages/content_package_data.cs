@@ -21,8 +21,14 @@ public sealed class content_package_data
     }
 
     /// <summary>None when the package does not hold that area.</summary>
-    public Area? ReadArea(int areaNumber, Package package) =>
-        Area.Read(package, bundle_area_data[areaNumber - 1].bundle_name) is { } area && area.areaID == areaNumber ? area : null;
+    public Area? ReadArea(int areaNumber, Package package)
+    {
+        if (Area.Read(package, bundle_area_data[areaNumber - 1].bundle_name) is { } area && area.areaID == areaNumber) return area;
+
+        // Or the cache would answer every later attempt with the same useless package.
+        Packages.ClearCachedVersions(package.Name);
+        return null;
+    }
 }
 
 public sealed class content_package

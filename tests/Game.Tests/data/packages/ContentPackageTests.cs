@@ -1,0 +1,157 @@
+namespace Vexmoor.Game.Tests;
+
+public class ContentPackageTests
+{
+    private const int AreaCount = 5;
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"/>""";
+
+    private static int LoadedArea => ServerConfig.Instance._areaScriptable.Single().areaID;
+
+    [Theory]
+    [InlineData(1, false, true, 1)]
+    [InlineData(2, true, false, 3)]
+    [InlineData(3, true, false, 3)]
+    [InlineData(3, true, true, 4)]
+    [InlineData(5, true, true, 5)]
+    public void A_finished_area_gives_way_to_the_next_if_that_can_be_had(int area, bool isFinished, bool isOnline, int loaded)
+    {
+        using var game = InArea(area, isFinished);
+        game.IsOnline = isOnline;
+
+        game.PassStartScreen();
+
+        Assert.Equal((loaded, loaded), (LoadedArea, RecordFiles.Read()!.current_data.current_area_unlocked_index));
+        Assert.Equal(loaded == 4, game.UseServer().RequestsTo(LoopbackServer.SavePath).Count > 0);
+        Assert.Equal(loaded == 4 ? 1 : 0, Downloads(game, 4));
+    }
+
+    [Fact]
+    public void A_finished_areas_rewards_stay_owed_when_the_game_closes_at_the_start_screen()
+    {
+        using var game = InArea(1, isFinished: true);
+        game.Run(1);
+
+        game.Restart();
+        game.PassStartScreen();
+
+        Assert.Equal(2, LoadedArea);
+        Assert.True(ContentPackages.Instance.isNeedToRestoreAreaRewards);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("silent")]
+    [InlineData("empty")]
+    [InlineData("another area")]
+    public void A_next_area_that_fails_is_tried_three_times_and_then_the_current_one_is_used(string fault)
+    {
+        using var game = InArea(3, isFinished: true);
+        var server = game.UseServer();
+        if (fault == "missing") server.SetConduct(PathOf(4), Conduct.Failing);
+        if (fault == "silent") server.SetConduct(PathOf(4), Conduct.Silent);
+        if (fault == "empty") server.PublishPackage("test4", ("readme.txt", ""));
+        if (fault == "another area") server.PublishPackage("test4", ("test4.json", """{"areaID":5}"""));
+
+        game.Run(fault == "silent" ? 60 : 0);
+        game.PassStartScreen();
+
+        Assert.Equal((3, 3, 3), (LoadedArea, game.Record.current_data.current_area_unlocked_index, Downloads(game, 4)));
+    }
+
+    [Theory]
+    [InlineData("failing")]
+    [InlineData("offline")]
+    [InlineData("empty")]
+    public void A_current_area_that_fails_shows_the_error_panel_whose_button_tries_again(string fault)
+    {
+        using var game = InArea(4);
+        var server = game.UseServer();
+        if (fault == "failing") server.SetConduct(PathOf(4), Conduct.Failing);
+        if (fault == "empty") server.PublishPackage("test4", ("readme.txt", ""));
+        game.IsOnline = fault != "offline";
+        game.RunUntil(() => game.IsShowing("ErrorPanel"));
+
+        game.IsOnline = true;
+        server.SetConduct(PathOf(4), Conduct.Prompt);
+        server.PublishPackage("test4", AssetsOf(4));
+        game.ClickWhenReady("Try Again");
+        game.PassStartScreen();
+        Assert.Equal(4, LoadedArea);
+
+        game.IsOnline = false;
+        game.Restart();
+        Assert.Equal(GameScenes.Dashboard, game.PassStartScreen().Scene);
+    }
+
+    [Fact]
+    public void Half_a_download_is_a_quarter_on_the_overlay()
+    {
+        using var game = InArea(4);
+        game.UseServer().SetConduct(PathOf(4), Conduct.Stalling);
+
+        game.Run(1);
+
+        Assert.Matches(@"^Loading 2[45]\.\d\d%$", LoadingScreenHandle.Instance.ProgressText.Text);
+    }
+
+    [Fact]
+    public void The_offer_in_force_is_fetched_at_the_start_and_announced()
+    {
+        using var game = TestGame.AtLevel(20);
+        var server = game.UseServer();
+        var link = server.PublishPackage("spring", ("Icon.svg", Svg), ("RollingOffer.svg", Svg));
+        server.Config["rolling_offers"] = RecordJson.Write(new RollingOffers { IsRollingOfferOn = true, offerList = [new() { BundleLink = link }] });
+        var announced = 0;
+        game.Starting += _ => ContentPackages.DownloadComplete.Subscribe(_ => announced++);
+
+        game.PassStartScreen();
+
+        Assert.Equal((1, "spring"), (announced, ContentPackages.Instance.RollingEventBundle?.Name));
+    }
+
+    [Fact]
+    public void The_general_packages_pictures_are_cached_encrypted_and_shown_even_after_damage()
+    {
+        using var game = TestGame.AtLevel(5);
+        var cached = Path.Combine(game.ProfileFolder, "data", "imageCache", EncryptedImageHandler.CreateMD5("bg1"));
+        game.Run(0.5);
+        var bytes = File.ReadAllBytes(cached);
+        Assert.Equal(game.Finish(Packages.LoadShipped("gameassetbundle")).Result!.ReadBytes("bg1.txt"), bytes);
+        File.WriteAllBytes(cached, bytes[..32]);
+
+        game.Restart();
+        game.Run(0.5);
+
+        Assert.All(["Shade", "Fireflies"], name => Assert.Equal(Canvas.FullSize, ((Sprite)game.Shown(name)).Picture?.Size));
+        Assert.Equal(bytes, File.ReadAllBytes(cached));
+    }
+
+    private static string PathOf(int area) => LoopbackServer.PackagePath($"test{area}");
+
+    private static int Downloads(TestGame game, int area) => game.UseServer().RequestsTo(PathOf(area)).Count;
+
+    private static (string, string)[] AssetsOf(int area) =>
+        [($"test{area}.json", RecordJson.Write(new Area { areaID = area })), ("background.svg", Svg)];
+
+    private static TestGame InArea(int current, bool isFinished = false)
+    {
+        var game = TestGame.AtLevel(20).WithSave(save =>
+        {
+            save.current_data.current_area_unlocked_index = current;
+            save.area.is_area_completed = isFinished ? 1 : 0;
+            save.area.area_progress_data.AddRange(Enumerable.Range(1, current).Select(area =>
+                new area_data { area_total_objects = 8, area_total_placed_objects = area < current || isFinished ? 8 : 7 }));
+        });
+
+        var list = new content_package_data();
+        for (var area = 1; area <= AreaCount; area++)
+        {
+            list.bundle_area_data.Add(new content_package { bundle_name = $"test{area}", bundle_version = 1 });
+            if (area <= content_package_data.ShippedAreas) game.ReplacePackage($"test{area}", AssetsOf(area));
+            else game.UseServer().PublishPackage($"test{area}", AssetsOf(area));
+        }
+
+        game.ReplaceContent("defaults/content_package_data.json", RecordJson.Write(list));
+        return game;
+    }
+}
