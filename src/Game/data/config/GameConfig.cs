@@ -30,7 +30,7 @@ public sealed partial class GameConfig : KeptSingleton<GameConfig>
         if (Prefs.HasKey(ServerConfig.UserIdKey)) AnalyticsClient.Client.UserId = Prefs.GetString(ServerConfig.UserIdKey);
     }
 
-    /// <summary>Writes the level groups into the data folder as plain JSON, ready to paste into the remote configuration.</summary>
+    /// <summary>Writes the level groups to the data folder as plain JSON, to paste into the remote configuration.</summary>
     public void EncryptCRC()
     {
         foreach (var (key, group) in LevelGroupKeys.Zip(default_data.firebase_level_data.LevelGroup))

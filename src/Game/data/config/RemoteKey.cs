@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vexmoor.Game;
 
-/// <summary>Ties a key of the remote configuration to a field. A value that is absent or malformed leaves the field alone.</summary>
+/// <summary>Ties a key of the remote configuration to a field. An absent or malformed value leaves the field alone.</summary>
 /// <param name="CurrentText">The field's value, which the client is given as the key's default.</param>
 internal sealed record RemoteKey(string Name, Func<string> CurrentText, Action? TakeRemoteValue = null)
 {

@@ -41,7 +41,7 @@ public sealed class BundleHandler : Component
         while (!request.IsDone)
         {
             // A package from the game's own files reports no progress, and the line would only flash.
-            if (request.Progress > 0) ProgressText.Text = string.Create(CultureInfo.InvariantCulture, $"Downloading {request.Progress * 100:00.00}%");
+            if (request.Progress > 0) ShowProgress(request.Progress * 100);
             yield return Wait.Frame;
         }
 
@@ -51,4 +51,7 @@ public sealed class BundleHandler : Component
         EncryptedImageHandler.StoreFile("bg1", package.ReadBytes("bg1.txt"), BG1);
         EncryptedImageHandler.StoreFile("bg2", package.ReadBytes("bg2.txt"), BG2);
     }
+
+    private void ShowProgress(float percent) =>
+        ProgressText.Text = string.Create(CultureInfo.InvariantCulture, $"Downloading {percent:00.00}%");
 }

@@ -10,7 +10,7 @@ public sealed partial class ContentPackages
 
     public Package? area_package { get; private set; }
 
-    /// <summary>The game was closed before a finished area's rewards were paid. The main screen pays them and clears this.</summary>
+    /// <summary>A finished area's rewards are still owed. The main screen pays them and clears this.</summary>
     public bool isNeedToRestoreAreaRewards { get; set; }
 
     /// <summary>The current area is finished, and the next one has yet to take its place.</summary>
@@ -50,10 +50,11 @@ public sealed partial class ContentPackages
             return;
         }
 
-        isNeedIncreaseArea = Data.Record.area.area_progress_data.ElementAtOrDefault(CurrentArea - 1) is { IsFullyDecorated: true };
+        var progress = Data.Record.area;
+        isNeedIncreaseArea = progress.area_progress_data.ElementAtOrDefault(CurrentArea - 1) is { IsFullyDecorated: true };
 
         // Owed also when an earlier start moved on to the next area and was closed before the main screen could pay.
-        isNeedToRestoreAreaRewards = Data.Record.area.is_area_completed == 1;
+        isNeedToRestoreAreaRewards = progress.is_area_completed == 1;
         _areaDownload = StartRoutine(DownloadArea());
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vexmoor.Game;
 
-/// <summary>Ends the start-up chain: stops on the privacy or update panel, or loads the current area and opens the first scene.</summary>
+/// <summary>Ends the start-up chain: stops on a panel, or loads the current area and opens the first scene.</summary>
 public sealed partial class ContentPackages : KeptSingleton<ContentPackages>
 {
     public const string PrivacyAcceptedKey = "is_privacy_policy_accepted";
@@ -51,12 +51,11 @@ public sealed partial class ContentPackages : KeptSingleton<ContentPackages>
     protected override void OnUpdate()
     {
         ShowDownloadProgress();
-
-        if (LaunchOptions.Current.DebugKeys && Keyboard.WentDown(Key.Space))
-        {
-            VexmoorLoadingHandle.Existing?.OpenUpdatePanel($"{UpdateMessage}<color=#9C1605>{NewestVersion}</color>", canCancel: false);
-        }
+        if (LaunchOptions.Current.DebugKeys && Keyboard.WentDown(Key.Space) && VexmoorLoadingHandle.Exists) PreviewForcedUpdate();
     }
+
+    private static void PreviewForcedUpdate() =>
+        Splash.OpenUpdatePanel($"{UpdateMessage}<color=#9C1605>{NewestVersion}</color>", canCancel: false);
 
     private void OfferUpdate()
     {

@@ -28,6 +28,7 @@ public static class EncryptedImageHandler
     {
         if (AesCryptographyService.Decrypt(encrypted, Key, Iv) is not { } file) return null;
 
-        return SvgPicture.TryParse(Encoding.UTF8.GetString(file).TrimEnd('\0'), out var drawing) ? drawing : RasterPicture.Decode(file);
+        var text = Encoding.UTF8.GetString(file).TrimEnd('\0');
+        return SvgPicture.TryParse(text, out var drawing) ? drawing : RasterPicture.Decode(file);
     }
 }

@@ -23,7 +23,8 @@ public sealed class content_package_data
     /// <summary>None when the package does not hold that area.</summary>
     public Area? ReadArea(int areaNumber, Package package)
     {
-        if (Area.Read(package, bundle_area_data[areaNumber - 1].bundle_name) is { } area && area.areaID == areaNumber) return area;
+        var area = Area.Read(package, bundle_area_data[areaNumber - 1].bundle_name);
+        if (area?.areaID == areaNumber) return area;
 
         // Or the cache would answer every later attempt with the same useless package.
         Packages.ClearCachedVersions(package.Name);

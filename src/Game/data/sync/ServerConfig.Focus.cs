@@ -21,7 +21,8 @@ public sealed partial class ServerConfig
         // The pause panel restarts time itself when it closes.
         if (Brelko_UIHandler.Existing?._LeavePanel is { ActiveInTree: true }) return Time.Scale;
 
-        return MagicBoxRewardHandler.Existing is { isRewarding: true } or { isAnimating: true } ? NormalTimeScale : TableTimeScale;
+        var isBoxBusy = MagicBoxRewardHandler.Existing is { isRewarding: true } or { isAnimating: true };
+        return isBoxBusy ? NormalTimeScale : TableTimeScale;
     }
 
     private void ComeBack()

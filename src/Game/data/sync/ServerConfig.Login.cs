@@ -39,8 +39,9 @@ public sealed partial class ServerConfig
         var request = Post(API, CreateForm(), LoginTimeout);
         yield return request.Finished;
 
-        GameAnalyticsConfig.Instance.InvokeEvents(request.Result is null ? "On_Init_Download_Failed" : "On_Init_Download_Success");
-        if (request.Result is { } body && LoginReply.Read(body.Text) is { } reply) ReceiveData(reply);
+        var body = request.Result;
+        GameAnalyticsConfig.Instance.InvokeEvents(body is null ? "On_Init_Download_Failed" : "On_Init_Download_Success");
+        if (body is not null && LoginReply.Read(body.Text) is { } reply) ReceiveData(reply);
         else ContinueWithLocalData();
     }
 
@@ -86,7 +87,7 @@ public sealed partial class ServerConfig
         RecordFiles.Save(serverCopy);
     }
 
-    /// <summary>The server does not know this player, so the game starts afresh and offers it the new record, but only once.</summary>
+    /// <summary>The server does not know this player, so the game starts afresh and offers it that record, once.</summary>
     private void StartOverForServer()
     {
         if (Prefs.GetInt(IsDataAvailable) != 0)

@@ -15,7 +15,9 @@ public sealed partial class ServerConfig
         if (!IsGameLoaded) return;
 
         SaveLocalData();
-        if (Extends.IsInternetConnection() && !IsDataUpdateProcessing) updaterequest = Post(API_SAVE, CreateForm(), UploadTimeout);
+        if (IsDataUpdateProcessing || !Extends.IsInternetConnection()) return;
+
+        updaterequest = Post(API_SAVE, CreateForm(), UploadTimeout);
     }
 
     /// <inheritdoc cref="UpdateData"/>

@@ -15,8 +15,8 @@ public static class RollingData
 
     public static void RollingEventDownloadOnStart()
     {
-        var hasOffer = Table is { IsRollingOfferOn: true, offerList.Count: > 0 } && Data.CurrentLevelIndex() >= Table.OfferStartLevel;
-        if (hasOffer) ContentPackages.Instance.DownloadRollingEventData();
+        var hasOffers = Table is { IsRollingOfferOn: true, offerList.Count: > 0 };
+        if (hasOffers && Data.CurrentLevelIndex() >= Table.OfferStartLevel) ContentPackages.Instance.DownloadRollingEventData();
     }
 
     public static void CheckRollingEventBundleVersion()

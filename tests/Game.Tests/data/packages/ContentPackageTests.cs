@@ -100,7 +100,8 @@ public class ContentPackageTests
         using var game = TestGame.AtLevel(20);
         var server = game.UseServer();
         var link = server.PublishPackage("spring", ("Icon.svg", Svg), ("RollingOffer.svg", Svg));
-        server.Config["rolling_offers"] = RecordJson.Write(new RollingOffers { IsRollingOfferOn = true, offerList = [new() { BundleLink = link }] });
+        var offers = new RollingOffers { IsRollingOfferOn = true, offerList = [new() { BundleLink = link }] };
+        server.Config["rolling_offers"] = RecordJson.Write(offers);
         var announced = 0;
         game.Starting += _ => ContentPackages.DownloadComplete.Subscribe(_ => announced++);
 

@@ -35,7 +35,8 @@ public class LoginTests
 
         var login = server.RequestsTo(LoopbackServer.LoginPath).Single();
         Assert.Equal(fields + " isGameDataChanged gameData", string.Join(' ', login.Form.Select(field => field.Name)));
-        Assert.Equal(("application/json", loginType, "True"), (login.ContentType, login["loginType"], login["isGameDataChanged"]));
+        Assert.Equal("application/json", login.ContentType);
+        Assert.Equal((loginType, "True"), (login["loginType"], login["isGameDataChanged"]));
         Assert.Equal(details is null ? null : "a&b", login["email"] ?? login["fbid"]);
         Assert.Equal(7, RecordJson.Read<server_data>(login["gameData"]!).current_data.current_level_index);
     }

@@ -83,8 +83,9 @@ public class SavingTests
         using var game = TestGame.AtLevel(5);
         var server = game.UseServer();
         game.WaitForRecord();
+        var address = server.Publish("/me", isPicture ? RasterPicture.Encode(Icons.Coin) : [1, 2]);
 
-        ServerConfig.Instance.DownloadPrifilePicImage(server.Publish("/me", isPicture ? RasterPicture.Encode(Icons.Coin) : [1, 2]));
+        ServerConfig.Instance.DownloadPrifilePicImage(address);
         game.Run(3.5);
 
         Assert.Equal(isPicture, FileHandler.FetchDecryptImage(name, name) is not null);
