@@ -1,10 +1,14 @@
 namespace Vexmoor.Playtest;
 
-/// <summary>The probe with which .ci/window checks that the real window loses no click.</summary>
+/// <summary>The scene with which .ci/window checks the real window. It logs what reaches the game.</summary>
 internal sealed class ClicksVerb() : Verb(
     "clicks PROFILE",
-    "opens the real window on one green button at (600, 300), and counts its clicks until the window is closed")
+    "opens the real window on one orange button at (600, 300), and counts its clicks until the window is closed")
 {
+    // Small and far from the centre, so that a pointer that is scaled wrongly misses it.
+    private static readonly Vector2 ButtonSize = new(80);
+    private static readonly Vector2 ButtonPosition = new(600, 300);
+
     private int _count;
 
     protected override Outcome Run(Arguments arguments)
@@ -14,11 +18,23 @@ internal sealed class ClicksVerb() : Verb(
         return new Outcome(Passed: true, $"{_count} clicks");
     }
 
-    // Small and far from the centre, so that a pointer that is scaled wrongly misses it.
-    private Node BuildScene() => new Canvas("Clicks")
+    private Node BuildScene()
     {
-        new Clickable(new Vector2(80)) { new Solid(new Vector2(80), Color.Hex(0x00FF00)) }
-            .At(600, 300)
-            .Set(button => button.Bind(() => Log.Info($"Click {++_count}."))),
-    };
+        var sound = new SoundSource { Clip = SoundClip.Load("interface/Button") };
+        var button = new Clickable(ButtonSize) { new Solid(ButtonSize, Color.Hex(0xFF8000)) }.At(ButtonPosition);
+        button.Bind(sound.Play);
+        button.Bind(() => Log.Info($"Click {++_count}."));
+        return new Canvas("Clicks") { button, sound, new WindowWatcher() };
+    }
+
+    private sealed class WindowWatcher : Component
+    {
+        protected override void OnUpdate()
+        {
+            var isOutside = Vector2.Clamp(Pointer.Position, -Canvas.FullSize / 2, Canvas.FullSize / 2) != Pointer.Position;
+            if (Pointer.WentUp && isOutside) Log.Info("Released outside the canvas.");
+        }
+
+        protected override void OnPauseChanged(bool isPaused) => Log.Info(isPaused ? "Paused." : "Resumed.");
+    }
 }
