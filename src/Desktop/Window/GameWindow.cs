@@ -78,7 +78,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
-        // Through XInput2 a quick click arrives twice under window managers that focus on click.
+        // Through XInput2 a quick click, such as a tap on a touchpad, arrives twice where windows are focused by click.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Merely looking for Wayland prints errors where there is none.
