@@ -41,7 +41,7 @@ public sealed partial class TestGame
     /// </summary>
     /// <param name="withLessons">Lets lessons and introductions show, as they would for a player who has just got here.</param>
     public static TestGame AtLevel(
-        int level, int? coins = null, int stars = 0, int lives = Brelko_LivesHandler.MAX_LIVES, bool withLessons = false, int seed = 1) =>
+        int level, int? coins = null, int stars = 0, int lives = 5, bool withLessons = false, int seed = 1) =>
         new TestGame(seed).WithSave(save =>
         {
             save.current_data.current_level_index = level - 1;
@@ -55,7 +55,7 @@ public sealed partial class TestGame
     /// <summary>The stamp of a moment before now, for use in a prepared save.</summary>
     public static string StampAgo(double seconds) => Extends.GetBinaryDate(SteadyClock.Now.AddSeconds(-seconds));
 
-    /// <summary>Edits the save that the first start finds. The edit may also use <see cref="Prefs"/> and <see cref="SteadyClock"/>.</summary>
+    /// <summary>Edits the save that the first start finds. The edit may also set <see cref="Prefs"/>.</summary>
     public TestGame WithSave(Action<server_data> edit)
     {
         if (HasStarted) throw new InvalidOperationException("A save is prepared before the game starts.");

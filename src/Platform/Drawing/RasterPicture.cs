@@ -35,5 +35,6 @@ public sealed class RasterPicture : Picture
         return png.ToArray();
     }
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
+    public override void Paint(SKCanvas canvas) =>
+        canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
 }

@@ -10,5 +10,6 @@ public static class Money
         _ => $"{coins:n0}",
     };
 
-    private static string Shortened(decimal amount, string unit) => $"{Math.Round(amount, 2, MidpointRounding.ToEven):0.##}{unit}";
+    private static string Shortened(decimal amount, string unit) =>
+        $"{Math.Round(amount, 2, MidpointRounding.ToEven):0.##}{unit}";
 }

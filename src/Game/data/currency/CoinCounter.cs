@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>A shown coin count, which jumps or climbs to the balance. The latest change takes over from a running climb.</summary>
+/// <summary>A shown coin count, which jumps or climbs to the balance. A new change takes over from a climb.</summary>
 internal sealed class CoinCounter(Action<int> show)
 {
     private Tween? _climb;
@@ -15,6 +15,8 @@ internal sealed class CoinCounter(Action<int> show)
     public void CountUp(int from, float seconds)
     {
         _climb?.Stop();
-        _climb = Tween.Value(SceneLoader.ActiveRoot, 0, 1, seconds, share => show((int)double.Lerp(from, Data.TotalCoins(), share)));
+        _climb = Tween.Value(SceneLoader.ActiveRoot, 0, 1, seconds, ShowShare);
+
+        void ShowShare(float share) => show((int)double.Lerp(from, Data.TotalCoins(), share));
     }
 }

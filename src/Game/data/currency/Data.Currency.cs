@@ -5,7 +5,7 @@ public static partial class Data
 {
     private const float LevelCountUpSeconds = 2;
 
-    /// <summary>The coin count that a level's screen should show. The main screen has <see cref="GameCurrencyManager"/>.</summary>
+    /// <summary>The coin count for a level's screen. The main screen has <see cref="GameCurrencyManager"/>.</summary>
     public static readonly GameEvent<int> OnLevelCoinsShown = new();
 
     private static readonly PerRuntime<CoinCounter> LevelCounter = new(() => new CoinCounter(OnLevelCoinsShown.Raise));

@@ -9,9 +9,9 @@ public static partial class Extends
     // The cipher has no checksum, so a damaged block shows only as bytes that are no text.
     private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    private static byte[] ENC_KEYS => Encoding.ASCII.GetBytes(AppSettings.Current.SaveKey);
+    private static byte[] ENC_KEYS => AppSettings.Current.SaveKeyBytes;
 
-    private static byte[] ENC_IV => Convert.FromHexString(AppSettings.Current.SaveIv);
+    private static byte[] ENC_IV => AppSettings.Current.SaveIvBytes;
 
     public static string Encrypt(string text) => AESEncrypt(text, ENC_KEYS, ENC_IV);
 

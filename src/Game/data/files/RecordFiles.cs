@@ -15,7 +15,8 @@ public static class RecordFiles
 
     public static void Save(server_data record) => FileHandler.SaveToJSON(record, Whole, Brelko_StaticData.ServerData);
 
-    public static void Save(constant_updated_data member) => FileHandler.SaveToJSON(member, Constant, Brelko_StaticData.LocalData);
+    public static void Save(constant_updated_data member) =>
+        FileHandler.SaveToJSON(member, Constant, Brelko_StaticData.LocalData);
 
     public static void Save(current_updated_data member) => FileHandler.SaveToJSON(member, Current, Brelko_StaticData.LocalData);
 

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The store of boosters and powers, and of their timed grants. Its setters save their member's mirror file at once.</summary>
+/// <summary>The store of boosters and powers, and of their timed grants. Its setters save a mirror file at once.</summary>
 public sealed partial class Vexmoor_PowerData : KeptSingleton<Vexmoor_PowerData>
 {
     /// <summary>The things that have an entry in the record and a timer, in the order of their values.</summary>

@@ -31,7 +31,8 @@ public static partial class Data
 
     public static int PurchaseProductID() => Purchases.purchase_product;
 
-    public static void SetRollingOfferDisplayed(bool isShown) => Record.rolling_offer_data.is_offer_displayed_first_time = isShown;
+    public static void SetRollingOfferDisplayed(bool isShown) =>
+        Record.rolling_offer_data.is_offer_displayed_first_time = isShown;
 
     public static void SetDailyTask(CurrentTasks tasks, bool isSet) =>
         (Record.daily_task.current_tasks, Record.daily_task.is_daily_task_set) = (tasks, isSet);

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The front of the live player record. Nothing here saves it: that is <see cref="ServerConfig.SaveAndExitData"/>.</summary>
+/// <summary>The front of the live player record. Nothing here saves it: see <see cref="ServerConfig.UpdateData"/>.</summary>
 public static partial class Data
 {
     /// <summary>The live record. A login or a reset replaces it, so hold on to none of it across frames.</summary>

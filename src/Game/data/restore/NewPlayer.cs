@@ -4,7 +4,7 @@ internal static class NewPlayer
 {
     public const int FirstArea = 1;
 
-    /// <summary>Gives a record the coins and powers that a player starts with, and a blank one its first level and lives.</summary>
+    /// <summary>Gives a record the starting coins and powers, and a blank one also its first level and lives.</summary>
     public static void Equip(server_data record, constant_data constants)
     {
         var holdings = record.constant_data;

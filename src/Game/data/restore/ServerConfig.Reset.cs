@@ -2,7 +2,7 @@ namespace Vexmoor.Game;
 
 public sealed partial class ServerConfig
 {
-    /// <summary>Wipes the player, saves a fresh record and begins a new start. The old save is kept in the backup folder.</summary>
+    /// <summary>Wipes the player, saves a fresh record and begins a new start. The old save is backed up first.</summary>
     public void ResetGame()
     {
         IsGameLoaded = false;

@@ -7,7 +7,7 @@ public sealed class DailyTaskList
     public string task_name = "";
     public string task_message = "";
 
-    /// <summary>The first is the task's counter and goal; a second one's target is a limit, such as "in at most N shots".</summary>
+    /// <summary>The first is the counter and its goal; a second one's target is a limit, such as a number of shots.</summary>
     public List<DayTask> tasks = [];
 
     /// <summary>The name of the task's art.</summary>
