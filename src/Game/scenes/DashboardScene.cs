@@ -5,5 +5,5 @@ internal static class DashboardScene
     public static Node Build() => new Canvas("MainScreen")
     {
         new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize),
-    }.With(new SceneHandler()).With(new TimerController());
+    }.Holding(SoundView.Build()).With(new SceneHandler()).With(new TimerController());
 }

@@ -18,6 +18,8 @@ internal static class LongLived
         Alone(new SessionManager()),
         Alone(new StrelvoRewardHandlers()),
         Alone(new InputController()),
+        Alone(new StrelvoBackgroundMusic()),
+        Alone(new AdsController()),
         LoadingOverlay.Build(),
     };
 

@@ -3,12 +3,7 @@ namespace Vexmoor.Game;
 public static class SoundView
 {
     /// <summary>What every scene needs to make sound.</summary>
-    public static Node Build() => new Node("Sounds")
-    {
-        new Vexmoor_AudioManager(),
-        new SoundSettings(),
-        new Node("BackgroundMusic") { new StrelvoBackgroundMusic() },
-    };
+    public static Node Build() => new("Sounds") { new Vexmoor_AudioManager(), new SoundSettings() };
 
     /// <summary>What a level needs besides.</summary>
     public static Node BuildTableBank() => new("TableSounds") { new Brelko_AudioManager() };
