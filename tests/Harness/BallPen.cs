@@ -71,8 +71,8 @@ public sealed class BallPen : IDisposable
 
     private Body Add(Body body, Vector2 position, float restitution)
     {
-        var sphere = Place(new SphereCollider(Radius) { Material = new PhysicsMaterial(restitution) }, position, depth: BallDepth);
-        Balls.Add(sphere.Node.Attach(body));
+        var sphere = new SphereCollider(Radius) { Material = new PhysicsMaterial(restitution) };
+        Balls.Add(Place(sphere, position, depth: BallDepth).Node.Attach(body));
         return body;
     }
 }

@@ -6,7 +6,9 @@ public sealed partial class Body
     private Quaternion _orientationBefore = Quaternion.Identity;
     private Vector2 _stride;
 
-    /// <summary>How the sphere has turned, in the world's axes: x right, y up, z away from the eye. The node does not turn.</summary>
+    /// <summary>
+    /// How the sphere has turned, in the world's axes: x right, y up, z away from the eye. The node does not turn.
+    /// </summary>
     public Quaternion Orientation
     {
         get => _orientation;

@@ -86,7 +86,7 @@ public sealed partial class Body
         _stride = position - _stepStart;
         MovingIndex = -1;
 
-        var hasStopped = _velocity.LengthSquared() < RestingSpeed * RestingSpeed && _spin.LengthSquared() < RestingSpin * RestingSpin;
+        var hasStopped = _velocity.Length() < RestingSpeed && _spin.Length() < RestingSpin;
         if (hasStopped && !_wasForced) Sleep();
     }
 

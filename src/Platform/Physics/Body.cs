@@ -12,7 +12,7 @@ public sealed partial class Body : Component
     private Vector3 _torque;
 
     public SphereCollider Collider =>
-        field ??= Node.Get<SphereCollider>() ?? throw new InvalidOperationException($"The body of {Node} has no sphere collider.");
+        field ??= Node.Get<SphereCollider>() ?? throw new InvalidOperationException($"{Node} has a body but no sphere.");
 
     public float Mass { get; set; } = 1;
 
@@ -78,6 +78,9 @@ public sealed partial class Body : Component
 
     public void Sleep()
     {
+        // Rounding lets a body creep a hair into a neighbour that it runs along, and none may come to rest so.
+        if (!IsSleeping && IsRunning) PhysicsWorld.Current.Disturb(Collider);
+
         (_velocity, _spin, _force, _torque) = (Vector2.Zero, Vector3.Zero, Vector2.Zero, Vector3.Zero);
         IsSleeping = true;
     }

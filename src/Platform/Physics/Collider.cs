@@ -1,6 +1,8 @@
 namespace Vexmoor.Platform.Physics;
 
-/// <summary>A shape centred on its node, which follows the node's position, depth, angle and scale. Scaled to nothing, it is absent.</summary>
+/// <summary>
+/// A shape centred on its node, which follows the node's position, depth, angle and scale. Scaled to nothing, it is absent.
+/// </summary>
 public abstract class Collider : Component
 {
     internal Shape Shape;
@@ -31,7 +33,9 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Moving the node is real motion, which knocks bodies on. Any other collider that is moved only shoves them aside.</summary>
+    /// <summary>
+    /// Moving the node is real motion, which knocks bodies on. Any other collider that is moved only shoves them aside.
+    /// </summary>
     public bool IsAnimated { get; init; }
 
     /// <summary>The body on the same node, if there is one.</summary>

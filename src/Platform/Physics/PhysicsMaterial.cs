@@ -1,6 +1,8 @@
 namespace Vexmoor.Platform.Physics;
 
-/// <summary>How a surface answers a body. A plain collider's material decides alone; two bodies take the mean of theirs.</summary>
+/// <summary>
+/// How a surface answers a body. A plain collider's material decides alone; two bodies take the mean of theirs.
+/// </summary>
 /// <param name="Restitution">The share of the closing speed that comes back.</param>
 /// <param name="Friction">On a floor it turns sliding into rolling; elsewhere it trades side spin for speed.</param>
 /// <param name="Grip">The share of a body's roll into the surface that a hit takes away. Without it rebounds die.</param>

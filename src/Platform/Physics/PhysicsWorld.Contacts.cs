@@ -5,7 +5,9 @@ public sealed partial class PhysicsWorld
     /// <summary>A slower hit does not bounce, so that a body can lean on something.</summary>
     private const float SlowestBounce = 0.1f;
 
-    /// <summary>Even a dead hit parts at this speed; otherwise a huddle would pass ever smaller hits around without end.</summary>
+    /// <summary>
+    /// Even a dead hit parts at this speed; otherwise a huddle would pass ever smaller hits around without end.
+    /// </summary>
     private const float SlowestParting = 0.002f;
 
     /// <summary>Hits between one pair with less than this many seconds between them are one lasting contact.</summary>
@@ -101,6 +103,7 @@ public sealed partial class PhysicsWorld
     /// <param name="Age">Seconds since the pair's last hit.</param>
     private readonly record struct Touch(Collider Sphere, Contact Contact, float Age, bool IsNew)
     {
-        public bool IsBetween(Collider a, Collider b) => (Sphere == a && Contact.Other == b) || (Sphere == b && Contact.Other == a);
+        public bool IsBetween(Collider a, Collider b) =>
+            (Sphere == a && Contact.Other == b) || (Sphere == b && Contact.Other == a);
     }
 }

@@ -118,7 +118,8 @@ public sealed partial class PhysicsWorld
         if (!MayMeet(sphere, other)) return null;
 
         var motion = new Vector3(VelocityOf(sphere) - VelocityOf(other), 0);
-        if (!other.Shape.Sweep(sphere.Shape.Centre, sphere.Shape.Rounding, motion, within, out var time, out var outward)) return null;
+        var (centre, radius) = (sphere.Shape.Centre, sphere.Shape.Rounding);
+        if (!other.Shape.Sweep(centre, radius, motion, within, out var time, out var outward)) return null;
 
         var normal = outward.XY.Unit;
         return ClosingSpeed(sphere, other, normal) > SlowestHit ? new Impact(sphere, other, time, normal) : null;

@@ -7,7 +7,9 @@ public sealed partial class PhysicsWorld
     /// <summary>So small that a query with a slightly smaller sphere never starts inside a body's neighbour.</summary>
     private const float AllowedOverlap = 2e-5f;
 
-    /// <summary>Spheres to look at again in the next step: a push may have made a new overlap, and none may be left at rest.</summary>
+    /// <summary>
+    /// Spheres to look at again in the next step: a push may have made a new overlap, and none may be left at rest.
+    /// </summary>
     private readonly List<Collider> _toRecheck = [];
 
     /// <summary>Pushes bodies out of what they were put into, or what was put onto them. It gives them no speed.</summary>

@@ -16,12 +16,16 @@ public sealed partial class PhysicsWorld
     /// <summary>Colliders whose nodes have changed since they were last read.</summary>
     private readonly List<Collider> _stale = [];
 
-    /// <summary>Colliders that may overlap something new. While nothing moves there are none, and a step has nothing to do.</summary>
+    /// <summary>
+    /// Colliders that may overlap something new. While nothing moves there are none, and a step has nothing to do.
+    /// </summary>
     private readonly List<Collider> _disturbed = [];
 
     private Vector3 _gravity = UsualGravity;
 
-    /// <summary>Its z presses bodies onto floors; its x and y pull those that are awake. A new scene starts with 9.81 along z.</summary>
+    /// <summary>
+    /// Its z presses bodies onto floors; its x and y pull those that are awake. A new scene starts with 9.81 along z.
+    /// </summary>
     public static Vector3 Gravity
     {
         get => Current._gravity;
@@ -128,7 +132,9 @@ public sealed partial class PhysicsWorld
 
     private static bool IsSolid(Collider collider) => collider.IsRunning && !collider.IsTrigger && collider is not FloorCollider;
 
-    /// <summary>A body's own sphere that is made a trigger passes through things, but is no zone for other bodies to enter.</summary>
+    /// <summary>
+    /// A body's own sphere that is made a trigger passes through things, but is no zone for other bodies to enter.
+    /// </summary>
     private static bool IsZone(Collider collider) => collider.IsRunning && collider.IsTrigger && collider.Owner is null;
 
     private bool MayMeet(Collider a, Collider b) =>

@@ -21,7 +21,8 @@ public static class Query
 {
     /// <summary>The first collider along a ray, leaving out any that it starts inside.</summary>
     public static Hit? Ray(
-        Vector3 origin, Vector3 direction, LayerMask layers, float reach = float.MaxValue, Triggers triggers = Triggers.Include) =>
+        Vector3 origin, Vector3 direction, LayerMask layers,
+        float reach = float.MaxValue, Triggers triggers = Triggers.Include) =>
         Sweep(origin, 0, direction, layers, reach, triggers);
 
     /// <summary>The first collider that a moving sphere would touch, leaving out any that it overlaps at the start.</summary>
@@ -45,13 +46,14 @@ public static class Query
     }
 
     /// <summary>Fills <paramref name="found"/> afresh with the colliders that a sphere touches, and gives their number.</summary>
-    public static int Overlap(Vector3 centre, float radius, LayerMask layers, List<Collider> found, Triggers triggers = Triggers.Include)
+    public static int Overlap(
+        Vector3 centre, float radius, LayerMask layers, List<Collider> found, Triggers triggers = Triggers.Include)
     {
-        var (extent, bits) = (new Extent(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius), layers.Bits);
+        var extent = new Extent(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
         found.Clear();
         foreach (var collider in CollectionsMarshal.AsSpan(PhysicsWorld.Current.FreshColliders()))
         {
-            if (!extent.Meets(collider.Extent) || !IsAskedFor(collider, bits, triggers)) continue;
+            if (!extent.Meets(collider.Extent) || !IsAskedFor(collider, layers.Bits, triggers)) continue;
             if (collider.Shape.GapTo(centre, out _) <= radius) found.Add(collider);
         }
 

@@ -30,7 +30,9 @@ internal struct Shape
         return distance - Rounding;
     }
 
-    /// <summary>When a sphere in steady motion first touches the shape. One that starts inside touches at once, if heading in.</summary>
+    /// <summary>
+    /// When a sphere in steady motion first touches the shape. One that starts inside touches at once, if heading in.
+    /// </summary>
     public readonly bool Sweep(Vector3 start, float radius, Vector3 motion, float limit, out float time, out Vector3 normal)
     {
         time = 0;

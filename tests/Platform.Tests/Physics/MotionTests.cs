@@ -48,20 +48,22 @@ public sealed class MotionTests : IDisposable
     public void A_hit_ball_leaves_along_the_line_that_a_sweep_foretold()
     {
         var (cue, target) = (_pen.AddBall(new Vector2(-4, -1)), _pen.AddBall(Vector2.Zero));
+        var spot = new Vector2(1, 0.7f);
         foreach (var speed in (float[])[2, 5, 11, FullSpeed])
         {
             for (var cut = -70; cut <= 70; cut += 5)
             {
-                (cue.Node.Position, target.Node.Position) = (new Vector2(-0.5f * Math.Min(speed, 10), -1), new Vector2(1, 0.7f));
+                (cue.Node.Position, target.Node.Position) = (new Vector2(-0.5f * Math.Min(speed, 10), -1), spot);
                 var line = (target.Node.Position - cue.Node.Position).Angle;
                 var distance = Vector2.Distance(target.Node.Position, cue.Node.Position);
-                var aim = Geometry.Direction(line + float.RadiansToDegrees(MathF.Asin(2 * Radius * Geometry.Direction(cut).Y / distance)));
+                var offCentre = 2 * Radius * Geometry.Direction(cut).Y;
+                var aim = Geometry.Direction(line + float.RadiansToDegrees(MathF.Asin(offCentre / distance)));
                 var hit = Query.Sweep(cue.Node.WorldPoint, Radius - 0.0002f, new Vector3(aim, 0), LayerMask.All)!.Value;
 
                 cue.Velocity = aim * speed;
                 for (var i = 0; i < 1000 && target.IsSleeping; i++) _pen.RunSteps(1);
 
-                Assert.Equal((target.Node.WorldPoint - hit.Point).XY.Angle, (target.Node.Position - new Vector2(1, 0.7f)).Angle, 0.1);
+                Assert.Equal((target.Node.WorldPoint - hit.Point).XY.Angle, (target.Node.Position - spot).Angle, 0.1);
                 _pen.Balls.ForEach(ball => ball.Sleep());
             }
         }

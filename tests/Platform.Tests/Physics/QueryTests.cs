@@ -19,7 +19,8 @@ public sealed class QueryTests : IDisposable
     [InlineData("rail", 0, 0, 0.2f, 1.8f, 180)]
     [InlineData("rail", 90, 0.4f, 0, 2.5f, 180)]
     [InlineData("post", 0, 0.25f, 0, 2.567f, 150)]
-    public void A_sweep_meets_faces_corners_and_curves(string shape, float angle, float y, float radius, float distance, float normal)
+    public void A_sweep_meets_faces_corners_and_curves(
+        string shape, float angle, float y, float radius, float distance, float normal)
     {
         Collider collider = shape switch
         {

@@ -14,13 +14,14 @@ internal sealed class PhysicsBench : BenchCase
     {
         using var pen = new BallPen();
         pen.Rack();
-        void StrikeAll() => pen.Balls.ForEach(ball => ball.Velocity = Geometry.Direction(Dice.Value * 360) * BallPen.FullSpeed);
+        void StrikeAll() => pen.Balls.ForEach(ball => ball.Velocity = Dice.Direction() * BallPen.FullSpeed);
         void StopAll() => pen.Balls.ForEach(ball => ball.Sleep());
 
         var (moving, resting) = (TimeSteps(pen, StrikeAll), TimeSteps(pen, StopAll));
         return new Outcome(
             Passed: moving.Bytes == 0,
-            $"step with 16 moving balls {moving.Microseconds:0.0} µs and {moving.Bytes} bytes, at rest {resting.Microseconds:0.0} µs");
+            $"16 moving balls {moving.Microseconds:0.0} µs a step, {moving.Bytes} bytes, "
+            + $"at rest {resting.Microseconds:0.0} µs");
     }
 
     /// <summary>The median shot, which neither warming up nor a busy machine sways.</summary>
