@@ -8,7 +8,7 @@ namespace Vexmoor.Platform.Drawing;
 /// </summary>
 public sealed partial class Renderer : IDisposable
 {
-    private const long DefaultBudget = 96 << 20;
+    private const long DefaultBudget = 72 << 20;
 
     private readonly DrawOrder _order = new();
     private readonly SKRoundRect _maskShape = new();
@@ -39,7 +39,7 @@ public sealed partial class Renderer : IDisposable
         canvas.ClipRect(viewport.Area);
         DrawEntries(canvas, entries, Math.Max(cover, 0), view, isNewView);
         canvas.RestoreToCount(depth);
-        _rasters.EndFrame();
+        EndFrame();
     }
 
     public void Dispose()
@@ -47,6 +47,15 @@ public sealed partial class Renderer : IDisposable
         if (_loader?.Renderer == this) _loader.Renderer = null;
         _rasters.Dispose();
         _maskShape.Dispose();
+    }
+
+    private void EndFrame()
+    {
+        var bytesBefore = _rasters.Bytes;
+        _rasters.EndFrame();
+
+        // The device would keep dropped textures for reuse, far beyond our budget.
+        if (_rasters.Bytes < bytesBefore) _painter.Device?.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     private Matrix3x2 ViewOf(Camera camera) =>
