@@ -2,8 +2,12 @@ namespace Vexmoor.Game;
 
 internal static class DashboardScene
 {
-    public static Node Build() => new Canvas("MainScreen")
+    public static Node Build() => new()
     {
-        new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize),
-    }.Holding(SoundView.Build()).With(new SceneHandler()).With(new TimerController());
+        new SceneHandler { SceneName = GameScenes.Level },
+        new StackManager(),
+        new TimerController(),
+        SoundView.Build(),
+        MainScreenView.Build(),
+    };
 }

@@ -2,8 +2,13 @@ namespace Vexmoor.Game;
 
 internal static class LevelScene
 {
-    public static Node Build() => new Canvas("Table")
+    public static Node Build() => new()
     {
-        new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize),
-    }.Holding(SoundView.Build(), SoundView.BuildTableBank()).With(new SceneHandler()).With(new Brelko_GameHandler());
+        new SceneHandler { SceneName = GameScenes.Dashboard },
+        new StackManager(),
+        new Brelko_GameHandler(),
+        SoundView.Build(),
+        SoundView.BuildTableBank(),
+        new Canvas("Backdrop", SortOrders.Backdrop) { new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize) },
+    };
 }

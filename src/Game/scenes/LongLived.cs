@@ -20,6 +20,7 @@ internal static class LongLived
         Alone(new InputController()),
         Alone(new StrelvoBackgroundMusic()),
         Alone(new AdsController()),
+        Toasts.Build(),
         LoadingOverlay.Build(),
     };
 

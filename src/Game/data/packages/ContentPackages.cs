@@ -30,7 +30,7 @@ public sealed partial class ContentPackages : KeptSingleton<ContentPackages>
         var waitsForNetwork = !Extends.IsInternetConnection() && (!Extends.IsGameData() || Splash.m_consolepanel.Active);
 
         if (waitsForNetwork) LogData.Log("The start waits for a network.");
-        else if (NeedsConsent) Splash.m_privacypolicypanel.Active = true;
+        else if (NeedsConsent) Splash.OpenPrivacyPanel();
         else if (HasUpdateToOffer) OfferUpdate();
         else LoadContent();
     }

@@ -5,4 +5,11 @@ public sealed class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 {
     /// <summary>The pause panel.</summary>
     public required Node _LeavePanel { get; init; }
+
+    public bool is_user_out_of_sticks { get; set; }
+
+    /// <summary>A retry found no life: the lives popup takes the result panel's place.</summary>
+    public void NoLifesForRestart()
+    {
+    }
 }

@@ -7,6 +7,8 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
 
     public bool IsButtonTaskActive { get; set; }
 
+    public bool IsTaskButtonTutorialActive { get; set; }
+
     /// <summary>Ends the onboarding.</summary>
     public void CloseButtonMask() => IsButtonTaskActive = IsTutorialEnable = false;
 }

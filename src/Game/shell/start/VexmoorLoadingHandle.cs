@@ -1,22 +1,13 @@
 namespace Vexmoor.Game;
 
-/// <summary>The start screen: begins the start-up chain, and owns the panels on which it can stop.</summary>
-public sealed class VexmoorLoadingHandle : SceneSingleton<VexmoorLoadingHandle>
+/// <summary>The start screen: begins the start-up chain, and leaves for the first scene on Play Now.</summary>
+public sealed partial class VexmoorLoadingHandle : SceneSingleton<VexmoorLoadingHandle>
 {
-    private const float PanelCloseTime = 0.262f;
+    private const string PlayNowClickedKey = "PlayNowClicked";
+    private const float FadeTime = 0.75f;
 
-    /// <summary>The error panel.</summary>
-    public required Node m_consolepanel { get; init; }
-
-    public required Clickable state_tryagain_button { get; init; }
-
-    public required Node m_privacypolicypanel { get; init; }
-
-    public required Node m_appupdate_panel { get; init; }
-
-    public required Label m_appupdate_text { get; init; }
-
-    public required Node m_cancelbutton { get; init; }
+    /// <summary>A canvas of its own, which outlasts the scene to fade out over the next one.</summary>
+    public required Node m_SplashScreenpanel { get; init; }
 
     /// <summary>The current area is loaded, so Play Now may leave at once.</summary>
     public bool isBundleLoaded { get; set; }
@@ -24,44 +15,46 @@ public sealed class VexmoorLoadingHandle : SceneSingleton<VexmoorLoadingHandle>
     /// <summary>The chain has reached its end, well or badly.</summary>
     public bool isGameLoadingDone { get; set; }
 
+    /// <summary>From now on the chain loads the first scene as soon as it can.</summary>
     public bool isPlayNowBtnClicked { get; private set; }
 
-    /// <summary>Shows or hides the error panel.</summary>
-    public void Exception_handle(bool exception_open, Action? tryAgain = null)
+    private static LoadingScreenHandle Overlay => LoadingScreenHandle.Instance;
+
+    public static void TryAgainOnNoInternet()
     {
-        state_tryagain_button.RemoveAllListeners();
-        if (exception_open && tryAgain is not null) state_tryagain_button.AddListener(tryAgain);
-        m_consolepanel.Active = exception_open;
+        if (Extends.IsInternetConnection()) RestartGame();
     }
 
-    public void AcceptPolicy()
+    /// <summary>The chain forgets the earlier start as it begins again.</summary>
+    public static void RestartGame()
     {
-        m_privacypolicypanel.Active = false;
-        Prefs.SetFlag(ContentPackages.PrivacyAcceptedKey);
-        GameAnalyticsConfig.Instance.InvokeEvents("On_Privacy_policy_accepted");
-        ContentPackages.Instance.LoadData();
-    }
-
-    public void OpenUpdatePanel(string message, bool canCancel)
-    {
-        m_appupdate_text.Text = message;
-        m_cancelbutton.Active = canCancel;
-        m_appupdate_panel.Active = true;
-    }
-
-    public void CloseUpatePanel()
-    {
-        if (ContentPackages.IsUpdateForced) return;
-
-        m_appupdate_panel.Active = false;
-        CallAfter(PanelCloseTime, ContentPackages.Instance.LoadData);
+        SceneLoader.Load(GameScenes.Start);
+        Banner.Destroy();
     }
 
     public void PlayNowBtnClick()
     {
+        if (isPlayNowBtnClicked || Overlay.IsLoading) return;
+
+        Vexmoor_AudioManager.Instance.ButtonClick();
+        if (!Prefs.HasKey(PlayNowClickedKey))
+        {
+            GameAnalyticsConfig.Instance.InvokeEvents("On_FirstTime_Play_Clicked");
+            Prefs.SetFlag(PlayNowClickedKey);
+        }
+
+        GameAnalyticsConfig.Instance.InvokeEvents("On_SplashScreen_Play_Button_Clicked");
         isPlayNowBtnClicked = true;
-        if (isBundleLoaded) LoadingScreenHandle.Instance.OpenLoading(LeaveForFirstScene);
+        StartGame();
     }
+
+    public void StartGame()
+    {
+        CloseLeavelPanel();
+        Overlay.OpenLoading(LeaveForFirstScene);
+    }
+
+    protected override void OnCreate() => m_SplashScreenpanel.KeepAcrossScenes();
 
     protected override void OnStart()
     {
@@ -69,6 +62,18 @@ public sealed class VexmoorLoadingHandle : SceneSingleton<VexmoorLoadingHandle>
         GameConfig.Instance.StartGameFlow();
     }
 
-    private static void LeaveForFirstScene() =>
+    protected override void OnDestroy()
+    {
+        var splash = m_SplashScreenpanel;
+        (splash.SortOrder, splash.IgnoresPointer) = (SortOrders.Effects, true);
+        splash.FadeTo(0, FadeTime).InRealTime().OnComplete(splash.Destroy);
+    }
+
+    private void LeaveForFirstScene()
+    {
+        m_SplashScreenpanel.Active = false;
+        if (!isBundleLoaded || !isPlayNowBtnClicked) return;
+
         ContentPackages.Instance.LoadSceneByString(Data.CurrentLevelIndex() > 0 ? GameScenes.Dashboard : GameScenes.Level);
+    }
 }

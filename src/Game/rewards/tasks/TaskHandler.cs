@@ -1,0 +1,9 @@
+namespace Vexmoor.Game;
+
+/// <summary>Counts what the player does towards the daily tasks.</summary>
+public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
+{
+    public void LevelContinueCompleteTask(bool isLevelComplete)
+    {
+    }
+}

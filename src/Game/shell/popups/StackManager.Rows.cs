@@ -1,0 +1,35 @@
+namespace Vexmoor.Game;
+
+/// <summary>What the back key does to each kind of popup. A row of more than a line is a method in its topic's file.</summary>
+public sealed partial class StackManager
+{
+    private Action<Node>? RowOf(Node popup) => popup.Tag switch
+    {
+        // Anywhere.
+        PopupTags.Leave => CloseLeavePopup,
+        PopupTags.Setting => CloseWithSound,
+        PopupTags.Message => CloseWithSound,
+        PopupTags.NoInternetOverPopup => CloseWithSound,
+        PopupTags.AppUpdate => Close,
+
+        // The main screen.
+        PopupTags.EarnStar => CloseEarnStar,
+        PopupTags.MoreLevels => Close,
+
+        _ => null,
+    };
+
+    private static void Close(Node popup) => UIExtension.Close(popup);
+
+    private static void CloseWithSound(Node popup)
+    {
+        Vexmoor_AudioManager.Instance.ButtonClose();
+        Close(popup);
+    }
+
+    private void CloseLeavePopup(Node popup)
+    {
+        if (IsInLevel) ResumeLevel(popup);
+        else StayInGame(popup);
+    }
+}
