@@ -22,7 +22,9 @@ internal static class StartScreen
             StartPanels.Update(out var message, out var cancel).As(out var update),
             StartPanels.Error(out var tryAgain, out var dismiss).As(out var error),
             StartPanels.NoInternet().As(out var noInternet),
-            QuitPopup.Build(() => Rules.SwitchState(), Runtime.Quit).As(out var quit),
+
+            // The gate stays closed for as long as an area takes to download.
+            QuitPopup.Build(() => Rules.SwitchState(), Runtime.Quit).Set(popup => popup.StaysLive = true).As(out var quit),
         },
     }
     .With(new VexmoorLoadingHandle

@@ -1,0 +1,61 @@
+namespace Vexmoor.Playtest;
+
+/// <summary>The start screen with its panels, the loading overlay, the toast and the quit popup.</summary>
+internal sealed class ShellTour : Tour
+{
+    public override void Take(Album album)
+    {
+        FromSplashToMainScreen(album);
+        ThroughTheStartPanels(album);
+    }
+
+    private static void FromSplashToMainScreen(Album album)
+    {
+        using var game = TestGame.AtLevel(5, seed: album.Seed);
+        game.Run(1);
+        album.Save(game, "start-splash");
+
+        game.PressBack();
+        album.Save(game, "start-quit");
+        game.PressBack();
+
+        game.Click("Play Now");
+        game.Run(0.15);
+        album.Save(game, "loading-opening");
+        game.Run(0.9);
+        album.Save(game, "loading");
+
+        game.WaitForScene(GameScenes.Dashboard).Run(3);
+        game.PressBack();
+        album.Save(game, "main-quit");
+    }
+
+    private static void ThroughTheStartPanels(Album album)
+    {
+        using var game = TestGame.AtLevel(5, seed: album.Seed);
+        var config = game.UseServer().Config;
+        (config["is_privacy_policy_enable"], config["normal_update"], config["force_update"]) = (true, 99.5, 0);
+        game.RunUntil(() => game.IsShowing("PrivacyPanel"));
+        album.Save(game, "start-privacy");
+
+        game.Click("Privacy Policy");
+        game.Run(0.7);
+        album.Save(game, "toast");
+        game.Run(2);
+
+        game.Click("Accept");
+        game.Run(0.5);
+        album.Save(game, "start-update");
+
+        game.IsOnline = false;
+        game.Click("Update");
+        album.Save(game, "start-error");
+
+        game.Click("OK");
+        game.Click("Cancel");
+        game.Run(1);
+        VexmoorLoadingHandle.Instance.OpenInternetPanel();
+        game.Run(0.5);
+        album.Save(game, "start-no-internet");
+    }
+}
