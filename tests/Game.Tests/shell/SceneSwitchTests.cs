@@ -9,7 +9,7 @@ public class SceneSwitchTests
     public void Play_needs_a_life_or_unlimited_lives(int lives, int unlimitedSeconds, string scene)
     {
         using var game = TestGame.AtLevel(5, lives: lives)
-            .WithSave(save => save.constant_data.total_lives.lives_lost_times = TestGame.StampAgo(1));
+            .WithSave(save => save.constant_data.total_lives.lives_remaining_lost_times = TestGame.StampAgo(1));
         if (unlimitedSeconds > 0) game.WithGrant(Powers.Lives, unlimitedSeconds);
         game.PassStartScreen();
 

@@ -44,6 +44,8 @@ public class StartScreenTests
         game.PressBack();
         Assert.False(game.IsShowing(PopupTags.Leave));
 
+        game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
         game.PressBack();
         game.Click("Quit");
         Assert.True(game.Runtime.IsQuitRequested);

@@ -20,7 +20,7 @@ internal sealed class ShellTour : Tour
         game.PressBack();
 
         game.Click("Play Now");
-        game.Run(0.15);
+        game.Run(0.22);
         album.Save(game, "loading-opening");
         game.Run(0.9);
         album.Save(game, "loading");

@@ -40,7 +40,7 @@ internal static class LoadingOverlay
         }.Sized(Canvas.Width, Canvas.Height).Blocking().Hidden();
 
         var opening = new Clip(LoadingScreenHandle.LoadingON, OpeningTime)
-            .Drive(share => Draw(left, right, share), (0, 0), (0.42f, 1, Ease.OutCubic))
+            .Drive(share => Draw(left, right, share), (0, 0), (0.42f, 1))
             .MoveY(valance, (0, ValanceAway), (0.35f, 0, Ease.OutCubic))
             .Scale(stage, (0.28f, 0.7f), (OpeningTime, 1, Ease.OutBack))
             .Fade(stage, (0.28f, 0), (0.45f, 1))

@@ -8,13 +8,16 @@ internal static class TrickShot
     private const float Cushion = 440;
     private const float Swing = 0.9f;
 
+    /// <summary>The rim that the baize panel has within its own size.</summary>
+    private const float ClothEdge = 15;
+
     private static readonly int[] Standing = [1, 2, 3, 4];
 
     public static Node Build()
     {
         var cue = new Sphere(Radius, BallFaces.Cue);
         var eight = new Sphere(Radius, BallFaces.Numbered(8));
-        var cloth = new Vector2(2 * (Cushion + Radius) + Space.Small, 2 * Radius + Space.Huge);
+        var cloth = new Vector2(2 * (Cushion + Radius + ClothEdge), 2 * (Radius + ClothEdge) + Space.Large);
         var strip = new Node
         {
             new Panel(PanelStyle.Plate.In(Palette.Mahogany), cloth.X + Space.Huge, cloth.Y + Space.Huge),

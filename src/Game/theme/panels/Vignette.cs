@@ -6,8 +6,8 @@ public sealed class Vignette : Node
     public Vignette(Picture icon, float side = 200)
     {
         Size = new Vector2(side + Space.Medium);
-        Add(new Sprite(Effects.Glow, side * 1.9f) { Tint = Palette.Gold.WithAlpha(0.75f) });
-        Add(new Sprite(Effects.Rays, side * 1.7f) { Tint = Color.White });
+        Add(new Sprite(Effects.Glow, side * 1.8f) { Tint = Palette.Brass.Base });
+        Add(new Sprite(Effects.Rays, side * 1.9f) { Tint = Palette.Brass.Base });
         Add(new Sprite(icon, side));
         Add(Sparkle(side * 0.2f).At(-side * 0.8f, side * 0.25f));
         Add(Sparkle(side * 0.12f).At(-side * 0.68f, -side * 0.3f));
