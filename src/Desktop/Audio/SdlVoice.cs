@@ -6,6 +6,9 @@ namespace Vexmoor.Desktop;
 /// <summary>One stream, fed from SDL's audio thread so that a loop has no seam and a slow frame leaves no gap.</summary>
 internal sealed unsafe class SdlVoice : IVoice
 {
+    /// <summary>The resampler reads ahead of what SDL asks for, and clicks if it runs dry.</summary>
+    private const int SpareFrames = 64;
+
     private readonly SDL_AudioDeviceID _device;
     private readonly Wave _wave;
     private GCHandle<SdlVoice> _handle;
@@ -65,8 +68,10 @@ internal sealed unsafe class SdlVoice : IVoice
 
     private void Feed(SDL_AudioStream* stream, int wantedBytes)
     {
+        if (wantedBytes <= 0) return;
+
         var samples = _wave.Samples.Span;
-        var owed = (wantedBytes + _wave.BytesPerFrame - 1) / _wave.BytesPerFrame * _wave.BytesPerFrame;
+        var owed = (wantedBytes / _wave.BytesPerFrame + SpareFrames) * _wave.BytesPerFrame;
         while (owed > 0 && !_isFedInFull)
         {
             var count = Math.Min(owed, samples.Length - _position);
