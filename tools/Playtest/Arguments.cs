@@ -30,7 +30,9 @@ internal sealed class Arguments
         _switches.TryGetValue(name, out var text) ? Parse<T>(text) : fallback;
 
     private static T Parse<T>(string text) where T : IParsable<T> =>
-        T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new UsageException($"Cannot read '{text}'.");
+        T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new UsageException($"Cannot read '{text}'.");
 }
 
 internal sealed class UsageException(string message) : Exception(message);

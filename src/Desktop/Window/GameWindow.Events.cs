@@ -41,7 +41,7 @@ public sealed unsafe partial class GameWindow
         if (cursor != SDL_GetCursor()) SDL_SetCursor(cursor);
     }
 
-    /// <summary>Only while a field has the focus, since listening may bring up an input method or an on-screen keyboard.</summary>
+    /// <summary>Only while a field has the focus, since listening may bring up an on-screen keyboard.</summary>
     private void ListenForText(bool isWanted)
     {
         if (isWanted == SDL_TextInputActive(_window)) return;

@@ -82,7 +82,8 @@ public sealed class SoundTests : IDisposable
         _source.Loop = true;
         _source.Play();
         _source.PlayOneShot(OneSecond);
-        Assert.Equal([(true, false), (false, false)], _host.Sounds.Played.Select(sound => (sound.Settings.Loop, sound.WasStopped)));
+        Assert.Equal([true, false], _host.Sounds.Played.Select(sound => sound.Settings.Loop));
+        Assert.DoesNotContain(_host.Sounds.Played, sound => sound.WasStopped);
 
         _source.Node.Destroy();
         Assert.All(_host.Sounds.Played, sound => Assert.True(sound.WasStopped));
