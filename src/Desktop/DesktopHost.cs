@@ -39,6 +39,7 @@ public static class DesktopHost
         if (speakers is not null) runtime.Provide<IAudioDevice>(speakers);
 
         Log.Info($"Started with seed {runtime.Options.Seed}, {window.DrawingMethod}, sound {(speakers is null ? "off" : "on")}.");
+        SceneLoader.Loaded.Subscribe(scene => Log.Info($"Opened {scene}."));
         runtime.Start();
         runtime.Frame(0);
         window.Draw(runtime);

@@ -5,6 +5,7 @@ Verb[] verbs =
     new ScreensVerb(),
     new BenchVerb(),
     new ClicksVerb(),
+    new SaveVerb(),
 ];
 
 if (args.Length == 0 || verbs.FirstOrDefault(verb => verb.Name == args[0]) is not { } chosen)
