@@ -9,6 +9,9 @@ public sealed class FaultyDisk : Disk
     /// <summary>How many changes have been tried.</summary>
     public int Changes { get; private set; }
 
+    /// <summary>Says which files cannot be opened, as when another program holds them or their rights are wrong.</summary>
+    public Predicate<string> IsUnreadable { get; set; } = _ => false;
+
     public override bool WorksInBackground => false;
 
     protected override bool Flushes => false;
@@ -20,6 +23,9 @@ public sealed class FaultyDisk : Disk
     public void FailFromChange(int n) => (_firstFailure, _lastFailure) = (Changes + n, int.MaxValue);
 
     public void Mend() => _firstFailure = _lastFailure = int.MaxValue;
+
+    public override byte[] Read(string file) =>
+        IsUnreadable(file) ? throw new IOException("The file cannot be opened, as the test asked.") : base.Read(file);
 
     public override void Write(string file, byte[] bytes) =>
         Attempt(() => base.Write(file, bytes), halfDone: () => base.Write(file, bytes[..(bytes.Length / 2)]));

@@ -27,5 +27,6 @@ public static class Content
     private static string Locate(string path) =>
         Roots().Select(root => SafePath.Combine(root, path)).FirstOrDefault(File.Exists) ?? SafePath.Combine(Shipped, path);
 
-    private static string[] Roots() => Runtime.CurrentOrNone?.Options.ContentOverlay is { } overlay ? [overlay, Shipped] : [Shipped];
+    private static string[] Roots() =>
+        Runtime.CurrentOrNone?.Options.ContentOverlay is { } overlay ? [overlay, Shipped] : [Shipped];
 }

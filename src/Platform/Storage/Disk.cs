@@ -14,8 +14,9 @@ public class Disk
 
     public bool FolderExists(string folder) => Directory.Exists(folder);
 
-    public string[] List(string folder) =>
-        Directory.Exists(folder) ? [.. new DirectoryInfo(folder).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)] : [];
+    public string[] List(string folder) => Directory.Exists(folder)
+        ? [.. new DirectoryInfo(folder).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
+        : [];
 
     public long LengthOf(string file) => File.Exists(file) ? new FileInfo(file).Length : 0;
 
@@ -34,7 +35,7 @@ public class Disk
         stream.Write(bytes);
     }
 
-    /// <summary>Renames in one step. What was at <paramref name="to"/> is lost, unless <paramref name="keepOldAs"/> is given.</summary>
+    /// <summary>Renames in one step. The file that it replaces is lost, unless <paramref name="keepOldAs"/> is given.</summary>
     public virtual void Move(string from, string to, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(to)!);

@@ -1,6 +1,6 @@
 namespace Vexmoor.Platform.Storage;
 
-/// <summary>Makes a profile's changes one after another, in the order they were asked for. A failure is logged, never thrown.</summary>
+/// <summary>Makes a profile's changes one by one, in the order asked for. A failure is logged, never thrown.</summary>
 internal sealed class DiskQueue : IDisposable
 {
     private readonly Disk _disk = Runtime.Current.Get<Disk>();

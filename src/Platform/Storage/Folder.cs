@@ -28,19 +28,18 @@ public sealed class Folder(string location)
     public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>
-    /// Reads a file that must survive damage. One that <paramref name="parse"/> refuses is moved to the profile's backup folder,
-    /// and the previous good copy is tried in its place.
+    /// Reads a file that must survive damage. One that cannot be opened, or that <paramref name="parse"/> refuses, is set aside
+    /// before any write can replace it, and the previous good copy is tried in its place.
     /// </summary>
     public T? ReadKept<T>(string path, Func<string, T?> parse) where T : class
     {
         foreach (var copy in (string[])[path, path + Previous])
         {
-            if (ReadText(copy) is not { } text) continue;
-            if (parse(text) is { } value) return value;
+            if (!Exists(copy)) continue;
+            if (ReadText(copy) is { } text && parse(text) is { } value) return value;
 
             Log.Warning($"{copy} is damaged and was set aside.");
-            var backup = BackupLocation(copy);
-            Change(copy, (disk, file) => disk.Move(file, backup));
+            SetAside(copy);
         }
 
         return null;
@@ -63,13 +62,13 @@ public sealed class Folder(string location)
         disk.Append(file, Encoding.UTF8.GetBytes(line + "\n"));
     });
 
-    /// <summary>Copies a file, if there is one, to the profile's backup folder.</summary>
-    public void BackUp(string path)
+    /// <summary>Moves a file, if there is one, to the backup folder. Unlike a copy, that works on a full disk.</summary>
+    public void SetAside(string path)
     {
         var backup = BackupLocation(path);
         Change(path, (disk, file) =>
         {
-            if (disk.Exists(file)) disk.Write(backup, disk.Read(file));
+            if (disk.Exists(file)) disk.Move(file, backup);
         });
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vexmoor.Platform.Storage;
 
-/// <summary>Stored settings: numbers and texts by key. Changes reach the file at the end of their frame, and on quitting.</summary>
+/// <summary>Stored settings: numbers and texts by key. Changes reach the file as their frame ends, and on quitting.</summary>
 public sealed class Prefs
 {
     private const string FileName = "prefs.json";
@@ -14,12 +14,14 @@ public sealed class Prefs
 
     public static bool HasKey(string key) => Current._values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Current._values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Current._values.GetValueOrDefault(key) is double number ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Current._values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
-    public static string GetString(string key, string fallback = "") => Current._values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        Current._values.GetValueOrDefault(key) as string ?? fallback;
 
     /// <summary>Whether the setting holds 1.</summary>
     public static bool IsSet(string key) => GetInt(key) == 1;
@@ -53,15 +55,17 @@ public sealed class Prefs
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.ToDictionary(
-                entry => entry.Key,
-                entry => entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetDouble() : (object)entry.Value.ToString());
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+                ?.ToDictionary(entry => entry.Key, entry => NumberOrText(entry.Value));
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    private static object NumberOrText(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number ? value.GetDouble() : value.ToString();
 
     private void Store(string key, object value)
     {

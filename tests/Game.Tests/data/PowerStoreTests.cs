@@ -20,6 +20,18 @@ public sealed class PowerStoreTests
     }
 
     [Fact]
+    public void Restarting_the_clocks_gives_a_running_grant_its_whole_length_again()
+    {
+        using var game = TestGame.AtLevel(12).WithGrant(Powers.Lives, Hour, secondsAgo: Hour - 60).WaitForRecord();
+
+        Store.SetBoosterData();
+        game.Restart(away: TimeSpan.FromMinutes(59));
+        game.WaitForRecord();
+
+        Assert.True(Store.IsLivesUnlimited());
+    }
+
+    [Fact]
     public void A_second_grant_extends_the_first_and_both_outlast_a_restart()
     {
         using var game = TestGame.AtLevel(12).WaitForRecord();

@@ -110,6 +110,21 @@ public sealed class SaveFileTests
         Assert.Equal(["first", "second"], Profile.Backup.List().Select(Profile.Backup.ReadText).Order());
     }
 
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 1)]
+    public void A_save_that_cannot_be_opened_is_set_aside_and_not_written_over(bool isPreviousLockedToo, int level)
+    {
+        using var game = SavedTwice();
+        var newest = File.ReadAllText(game.RecordFile);
+        game.Disk.IsUnreadable = isPreviousLockedToo ? file => file.Contains("server_data") : game.RecordFile.Equals;
+
+        Assert.Equal(level, game.Level);
+
+        game.Quit();
+        Assert.Contains(newest, Directory.GetFiles(Path.Combine(game.ProfileFolder, "backup")).Select(File.ReadAllText));
+    }
+
     [Fact]
     public void A_stored_picture_is_unreadable_on_disk_and_comes_back_unchanged()
     {

@@ -12,6 +12,3 @@ public abstract class Singleton<T> : KeptSingleton<T> where T : Singleton<T>, ne
         return instance;
     }
 }
-
-/// <summary>Keeps its node, and all below it, across scene loads.</summary>
-public sealed class DoNotDestory : KeptSingleton<DoNotDestory>;

@@ -54,9 +54,6 @@ public sealed partial class GameConfig
         }
         else
         {
-            // A file that is there but could not be opened may be whole.
-            RecordFiles.BackUp();
-
             // A known player who has lost the file keeps the settings: the sign-in among them gets the server's copy back.
             if (!Extends.IsGameData()) WipeDevice();
 

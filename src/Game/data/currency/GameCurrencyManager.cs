@@ -1,7 +1,7 @@
 namespace Vexmoor.Game;
 
 /// <summary>The main screen's coin and star counter. A level has none, and <see cref="Data"/> keeps the balance there.</summary>
-public sealed class GameCurrencyManager : SceneSingleton<GameCurrencyManager>
+public sealed partial class GameCurrencyManager : SceneSingleton<GameCurrencyManager>
 {
     private const float CountUpSeconds = 1;
 
@@ -30,12 +30,15 @@ public sealed class GameCurrencyManager : SceneSingleton<GameCurrencyManager>
 
     public bool CheckStar(int stars) => TotalStars >= stars;
 
+    public void Add_Star(int stars)
+    {
+        Data.AddStars(stars);
+        UpdateCurrency();
+    }
+
     public void Deduct_Star(int stars)
     {
-        if (!CheckStar(stars)) return;
-
-        Data.AddStars(-stars);
-        UpdateCurrency();
+        if (CheckStar(stars)) Add_Star(-stars);
     }
 
     public void UpdateCurrency()

@@ -25,6 +25,6 @@ public static class RecordFiles
     public static void Save(session_data session) =>
         FileHandler.SaveToJSON(session, $"{SessionManager.Instance.Session}_session", SessionFolder);
 
-    /// <summary>Copies the saved record to the backup folder, which no reset touches.</summary>
-    public static void BackUp() => Profile.Data.BackUp(FileHandler.GetPath(Whole, Brelko_StaticData.ServerData));
+    /// <summary>Moves the saved record to the backup folder, which no reset touches.</summary>
+    public static void SetAside() => Profile.Data.SetAside(FileHandler.GetPath(Whole, Brelko_StaticData.ServerData));
 }

@@ -5,6 +5,7 @@ public sealed partial class ServerConfig
     /// <summary>Wipes the player, saves a fresh record and begins a new start. The old save is backed up first.</summary>
     public void ResetGame()
     {
+        Log.Info("Reset Game");
         IsGameLoaded = false;
         AbandonLogin();
         WipeDevice();
@@ -20,7 +21,7 @@ public sealed partial class ServerConfig
 
     private static void WipeDevice()
     {
-        RecordFiles.BackUp();
+        RecordFiles.SetAside();
         Profile.Data.DeleteAll();
         Profile.Cache.DeleteAll();
 

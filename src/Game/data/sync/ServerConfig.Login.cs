@@ -36,7 +36,7 @@ public sealed partial class ServerConfig
     private IEnumerable<Wait> LogIn()
     {
         LogData.Log(API);
-        var request = Post(API, CreateForm(), LoginTimeout);
+        var request = Post(API, CreateForm(RecordJson.Write(server_updated_data)), LoginTimeout);
         yield return request.Finished;
 
         var body = request.Result;

@@ -7,6 +7,9 @@ public sealed partial class ServerConfig
 
     private Request<WebReply>? updaterequest;
 
+    /// <summary>The record as the last upload carried it.</summary>
+    private string? _uploadedJson;
+
     public bool IsDataUpdateProcessing => updaterequest is { IsDone: false };
 
     /// <summary>Saves the record, and uploads it unless an upload is running. A failed upload waits for the next save.</summary>
@@ -17,7 +20,8 @@ public sealed partial class ServerConfig
         SaveLocalData();
         if (IsDataUpdateProcessing || !Extends.IsInternetConnection()) return;
 
-        updaterequest = Post(API_SAVE, CreateForm(), UploadTimeout);
+        _uploadedJson = RecordJson.Write(server_updated_data);
+        updaterequest = Post(API_SAVE, CreateForm(_uploadedJson), UploadTimeout);
     }
 
     /// <inheritdoc cref="UpdateData"/>
@@ -36,7 +40,10 @@ public sealed partial class ServerConfig
         if (!IsGameLoaded) return;
 
         GatherWorkingState();
-        SaveLocalData();
+
+        // No later save will catch the server up, and at the next login its copy wins a tie.
+        if (RecordJson.Write(server_updated_data) != _uploadedJson) updaterequest?.Abort();
+        UpdateData();
     }
 
     /// <summary>Brings the coin counter and the running grants into the record.</summary>

@@ -39,7 +39,7 @@ public sealed partial class ServerConfig
         if (request.Error is { } error) Log.Error("WebRequest SendErrors : " + error);
     }
 
-    private WebForm CreateForm()
+    private WebForm CreateForm(string recordJson)
     {
         var login = RecordJson.TryRead<UserLoginDetails>(Prefs.GetString(Brelko_StaticData.UserLoginDetailsPlayerPrefs));
         var form = new WebForm { { "deviceId", deviceid } };
@@ -59,7 +59,7 @@ public sealed partial class ServerConfig
         }
 
         form.Add("isGameDataChanged", "True");
-        form.Add("gameData", RecordJson.Write(server_updated_data));
+        form.Add("gameData", recordJson);
         return form;
     }
 }

@@ -37,6 +37,25 @@ public class SavingTests
         Assert.Equal((150, "Wren"), (game.Coins, game.Record.user_profile.UserName));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_uploads_the_last_changes_so_that_a_tie_does_not_undo_them(bool isUploadRunning)
+    {
+        using var game = TestGame.AtLevel(5, coins: 100);
+        var server = game.UseServer();
+        game.PassStartScreen();
+        server.SetConduct(LoopbackServer.SavePath, isUploadRunning ? Conduct.Silent : Conduct.Prompt);
+        game.Runtime.SetFocus(false);
+        game.Run(1);
+        server.SetConduct(LoopbackServer.SavePath, Conduct.Prompt);
+
+        Data.AddCoins(50, false);
+        game.Restart();
+
+        Assert.Equal(150, game.Coins);
+    }
+
     [Fact]
     public void Nothing_is_saved_before_the_record_is_applied()
     {
