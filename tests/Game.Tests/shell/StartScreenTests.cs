@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vexmoor.Game.Tests;
 
 public class StartScreenTests
@@ -68,7 +70,7 @@ public class StartScreenTests
     [Theory]
     [InlineData("is_privacy_policy_enable", true, "Accept")]
     [InlineData("normal_update", 99.5, "Cancel")]
-    public void A_panel_after_Play_Now_brings_the_overlay_down_and_the_start_goes_on_from_it(string key, object value, string answer)
+    public void A_panel_after_Play_Now_brings_the_overlay_down(string key, object value, string answer)
     {
         using var game = Served((key, value));
         game.UseServer().SetConduct(LoopbackServer.LoginPath, Conduct.Slow(4));
@@ -109,7 +111,7 @@ public class StartScreenTests
     private static TestGame Served(params (string Key, object Value)[] config)
     {
         var game = TestGame.AtLevel(5);
-        foreach (var (key, value) in config) game.UseServer().Config[key] = System.Text.Json.JsonSerializer.SerializeToNode(value);
+        foreach (var (key, value) in config) game.UseServer().Config[key] = JsonSerializer.SerializeToNode(value);
         return game;
     }
 }

@@ -33,7 +33,8 @@ internal static class LoadingOverlay
                 new Sprite(Effects.Glow, new Vector2(1700, 1150)) { Tint = Palette.Plum.Light.WithAlpha(0.55f) },
                 new Logo(width: 760).At(0, 190),
                 TrickShot.Build().At(0, -90),
-                new Label(LoadingScreenHandle.RestingText, TextStyle.Outlined(48)) { MaxWidth = 1200 }.At(0, -262).As(out var progress),
+                new Label(LoadingScreenHandle.RestingText, TextStyle.Outlined(48)) { MaxWidth = 1200 }
+                    .At(0, -262).As(out var progress),
                 new Label(Tips[0], TextStyle.Outlined(32).In(Palette.Gold)).At(0, -335).As(out var tip),
             }.As(out var stage),
             new Node { new Sprite(Valance) { Pivot = new Vector2(0.5f, 1) }.At(0, Canvas.Height / 2) }.As(out var valance),

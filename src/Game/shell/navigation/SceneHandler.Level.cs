@@ -34,7 +34,7 @@ public sealed partial class SceneHandler
     {
         if (Data.CurrentLevelIndex() == 0) LoadAtOnce(Scene);
         else if (!HasLife) Brelko_UIHandler.Instance.NoLifesForRestart();
-        else Overlay.OpenLoading(() => AdsController.ShowInterstitial(() => Retry(Scene), AdPlacement.INTERSTITIAL_ON_LEVEL_TRY_AGAIN));
+        else Overlay.OpenLoading(() => RetryAfterAdvert(Scene));
     }
 
     /// <summary>Sets the level up afresh, without the overlay.</summary>
@@ -64,6 +64,9 @@ public sealed partial class SceneHandler
         var level = Data.CurrentLevelNumber();
         if (level <= LastLevelWithGiveUpEvent) Analytics.SetLevelEvents(LevelEventKind.GiveUp, level);
     }
+
+    private static void RetryAfterAdvert(string scene) =>
+        AdsController.ShowInterstitial(() => Retry(scene), AdPlacement.INTERSTITIAL_ON_LEVEL_TRY_AGAIN);
 
     // The level charges its life and its boosters on start, so a retry must not charge them too.
     private static void Retry(string scene)

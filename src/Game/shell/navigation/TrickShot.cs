@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>A row of balls on a strip of cloth. The two at its ends knock each other to the cushions and back, for ever.</summary>
+/// <summary>A row of balls on a strip of cloth, whose two ends knock each other to the cushions and back.</summary>
 internal static class TrickShot
 {
     private const float Radius = 42;

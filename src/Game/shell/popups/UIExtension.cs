@@ -23,7 +23,7 @@ public static class UIExtension
 
     /// <summary>Opens a popup, unless an onboarding mask is up.</summary>
     /// <param name="ispushenable">Puts it on the scene's stack.</param>
-    /// <param name="donotopencontent">True lets the content rise; false leaves it where it is. The name reads the other way round.</param>
+    /// <param name="donotopencontent">Despite the name, true lets the content rise; false leaves it where it is.</param>
     public static void Animate(Node popup, bool ispushenable = true, bool donotopencontent = true) =>
         Open(popup, ispushenable, donotopencontent, Dim.Usual);
 

@@ -19,7 +19,7 @@ internal static class StartPanels
         new Button("Accept", ButtonStyle.Main, () => Rules.AcceptPolicy()),
     });
 
-    public static Popup Update(out Label message, out Button cancel) => new("UpdatePanel", title: "New Version", ribbon: Palette.Sky)
+    public static Popup Update(out Label message, out Button cancel) => new("UpdatePanel", "New Version", ribbon: Palette.Sky)
     {
         new Vignette(Icons.Download),
         new Label("", TextStyle.Body) { Name = "UpdateMessage", Markup = true }.As(out message),
