@@ -115,6 +115,22 @@ public sealed class PopupStackTests : IDisposable
         Assert.Empty(Stack);
     }
 
+    [Fact]
+    public void Only_a_level_hears_of_the_stack_and_leaving_its_pause_panel_resumes_play()
+    {
+        var changes = 0;
+        StackManager.OnStackUpdate.Subscribe(() => changes++);
+        UIExtension.Close(Open(PopupTags.Message));
+        SceneHandler.Instance.CheckLifeToOpenScene();
+        _game.WaitForScene(GameScenes.Level);
+        Open(PopupTags.Leave);
+        Time.Scale = 0;
+
+        _game.PressBack();
+
+        Assert.Equal((2, 2), (changes, Time.Scale));
+    }
+
     private static Popup Add(string tag)
     {
         var popup = new Popup(tag, "Title", onClose: StackManager.Back);

@@ -85,6 +85,19 @@ public class StartScreenTests
         Assert.True(InputController.canInput);
     }
 
+    [Fact]
+    public void An_area_that_fails_to_load_after_Play_Now_brings_the_overlay_down()
+    {
+        using var game = Served();
+        game.UseServer().SetConduct(LoopbackServer.LoginPath, Conduct.Slow(4));
+        game.ClickWhenReady("Play Now");
+        game.ReplacePackage(GameConfig.Instance.content_package_data.bundle_area_data[0].bundle_name);
+
+        game.RunUntil(() => game.CanClick("Try Again"));
+
+        Assert.False(game.IsShowing("OK"));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -19,6 +19,7 @@ public sealed partial class StackManager
         // Cleared first, because a popup's owner may call back in.
         var isByKey = IsBackButtonClicked;
         IsBackButtonClicked = false;
+        if (IsTableBusy) return;
 
         if (PeekScreen() is { } top) RowOf(top)?.Invoke(top);
         else if (isByKey && IsInLevel) PauseLevel();

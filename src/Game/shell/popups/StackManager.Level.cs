@@ -5,6 +5,8 @@ public sealed partial class StackManager
 {
     private const float PlayingTimeScale = 2;
 
+    private static bool IsTableBusy => Brelko_PowerHandle.Existing is { isCueTouch: true };
+
     private static bool IsMagicBoxBusy => MagicBoxRewardHandler.Existing is { isRewarding: true } or { isAnimating: true };
 
     /// <summary>Opens the pause panel, which the first level does without.</summary>
