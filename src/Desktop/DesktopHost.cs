@@ -77,9 +77,9 @@ public static class DesktopHost
         while (!window.IsCloseRequested && !signals.WasRaised && !runtime.IsQuitRequested)
         {
             window.DeliverEvents(runtime);
-            speakers?.IsMuted = runtime.IsPaused;
+            speakers?.IsMuted = runtime.IsMinimised;
             runtime.Frame(pacer.TakeElapsed());
-            if (runtime.IsPaused)
+            if (runtime.IsMinimised)
             {
                 GameWindow.WaitForEvent(MinimisedFrame);
             }

@@ -30,10 +30,6 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The parent of the loaded scene and of the nodes that outlive it.</summary>
     public Node Root { get; } = Node.CreateRoot();
 
-    public bool HasFocus { get; private set; } = true;
-
-    public bool IsPaused { get; private set; }
-
     /// <summary>The game asked to end. The host answers with <see cref="Shutdown"/>.</summary>
     public bool IsQuitRequested { get; private set; }
 
@@ -58,7 +54,7 @@ public sealed partial class Runtime : IDisposable
     public void Frame(double elapsed)
     {
         MakeCurrent();
-        Time.BeginFrame(elapsed);
+        Time.BeginFrame(elapsed, holdsGameTime: IsCovered);
         Dispatcher.BeginFrame();
         Get<SceneLoader>().Advance();
         Components.StartWaiting();
@@ -73,27 +69,6 @@ public sealed partial class Runtime : IDisposable
         Get<Animations>().Advance();
         Components.LateUpdate();
         Get<CameraRig>().AlignCanvases();
-        WritePrefs();
-    }
-
-    public void SetFocus(bool hasFocus)
-    {
-        if (HasFocus == hasFocus) return;
-
-        MakeCurrent();
-        HasFocus = hasFocus;
-        if (!hasFocus) Input.Post(new PointerLost());
-        Components.Broadcast(component => component.OnFocusChanged(hasFocus));
-        WritePrefs();
-    }
-
-    public void SetPaused(bool isPaused)
-    {
-        if (IsPaused == isPaused) return;
-
-        MakeCurrent();
-        IsPaused = isPaused;
-        Components.Broadcast(component => component.OnPauseChanged(isPaused));
         WritePrefs();
     }
 

@@ -39,10 +39,10 @@ public sealed partial class TestGame
     /// <summary>
     /// A game, not yet started, whose player is about to play this level number and holds what a new player does.
     /// </summary>
-    /// <param name="withLessons">Lets lessons and introductions show, as they would for a player who has just got here.</param>
+    /// <param name="withLessons">Lets lessons, introductions and interstitials show, as for a player who has just got here.</param>
     public static TestGame AtLevel(
         int level, int? coins = null, int stars = 0, int lives = 5, bool withLessons = false, int seed = 1) =>
-        new TestGame(seed).WithSave(save =>
+        new TestGame(seed).WithInterstitials(withLessons).WithSave(save =>
         {
             save.current_data.current_level_index = level - 1;
             save.constant_data.total_coins = coins ?? save.constant_data.total_coins;

@@ -24,10 +24,11 @@ public sealed unsafe partial class GameWindow
     /// <summary>Hands the game all that has happened since the last call.</summary>
     public void DeliverEvents(Runtime runtime)
     {
+        var viewport = PointerViewport.WithStripOf(runtime);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (InputTranslator.Translate(next, PointerViewport) is { } input) runtime.Input.Post(input);
+            if (InputTranslator.Translate(next, viewport) is { } input) runtime.Input.Post(input);
             else OnWindowEvent(next.Type, runtime);
         }
 

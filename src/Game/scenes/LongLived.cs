@@ -19,7 +19,7 @@ internal static class LongLived
         Alone(new StrelvoRewardHandlers()),
         Alone(new InputController()),
         Alone(new StrelvoBackgroundMusic()),
-        Alone(new AdsController()),
+        AdvertsView.Build(),
         Toasts.Build(),
         LoadingOverlay.Build(),
     };

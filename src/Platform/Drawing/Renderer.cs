@@ -25,8 +25,8 @@ public sealed partial class Renderer : IDisposable
     public void Draw(Runtime runtime, SKSurface surface, Viewport viewport)
     {
         runtime.MakeCurrent();
-        var isNewView = viewport != _viewport;
-        (_viewport, _rasters.WindowScale) = (viewport, viewport.Scale);
+        var isNewView = viewport.WindowSize != _viewport.WindowSize;
+        (_viewport, _rasters.WindowScale) = (viewport.WithStripOf(runtime), viewport.Scale);
         _painter.Device = surface.Context as GRContext;
         _loader = runtime.Get<SceneLoader>();
         _loader.Renderer = this;
@@ -36,7 +36,7 @@ public sealed partial class Renderer : IDisposable
         var cover = LastCover(entries, view);
         var depth = canvas.Save();
         PaintBackground(canvas, _loader.Background, isCovered: cover >= 0);
-        canvas.ClipRect(viewport.Area);
+        canvas.ClipRect(_viewport.AreaWithStrip);
         DrawEntries(canvas, entries, Math.Max(cover, 0), view, isNewView);
         canvas.RestoreToCount(depth);
         EndFrame();

@@ -58,10 +58,10 @@ public sealed class Time
 
     private static Time Current => Runtime.Current.Time;
 
-    internal void BeginFrame(double elapsed)
+    internal void BeginFrame(double elapsed, bool holdsGameTime)
     {
         var capped = Math.Min(elapsed, LongestFrame);
-        var scaled = capped * _scale;
+        var scaled = holdsGameTime ? 0 : capped * _scale;
         _frameCount++;
         _realNow += elapsed;
         _realDelta = (float)capped;

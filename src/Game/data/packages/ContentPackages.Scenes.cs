@@ -43,7 +43,7 @@ public sealed partial class ContentPackages
         }
         else
         {
-            AdsController.Existing?.Banner().ShowBannerAd(false);
+            Banner.Show(isRemoveAd: false);
             LoadingScreenHandle.Instance.CloseLoading();
         }
     }
@@ -76,7 +76,7 @@ public sealed partial class ContentPackages
         }
         else
         {
-            AdsController.Existing?.Banner().DestroyBannerAd();
+            Banner.Destroy();
             LoadingScreenHandle.Instance.CloseLoading();
         }
     }

@@ -11,6 +11,9 @@ public sealed partial class MainScreen : SceneSingleton<MainScreen>
     /// <summary>The level popup.</summary>
     public Node? m_playingpanel { get; init; }
 
+    /// <summary>The progress-bar event's panel.</summary>
+    public Node? m_progressbarpanel { get; init; }
+
     /// <summary>A reward or an area is being shown, and the screen takes no orders meanwhile.</summary>
     public bool IsAnimationPlaying { get; set; }
 

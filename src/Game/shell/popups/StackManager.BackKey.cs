@@ -6,7 +6,7 @@ public sealed partial class StackManager
     /// <summary>Tells the key itself from a close button or other code that calls <see cref="OnBackButtonPressed"/>.</summary>
     public bool IsBackButtonClicked { get; private set; }
 
-    private static bool IsAdvertShowing => AdsController.Existing is { IsAdDisplaying: true };
+    private static bool IsAdvertShowing => AdsController.Existing is { IsAdDisplaying: true } || AdClient.Current.HasScreen;
 
     /// <summary>For a view to bind a close button to, before its scene has a stack.</summary>
     public static void Back() => Instance.OnBackButtonPressed();
@@ -20,6 +20,8 @@ public sealed partial class StackManager
         var isByKey = IsBackButtonClicked;
         IsBackButtonClicked = false;
         if (IsTableBusy) return;
+
+        if (AdsController.Existing is { LoadingPanel.Active: true }) return;
 
         if (PeekScreen() is { } top) RowOf(top)?.Invoke(top);
         else if (isByKey && IsInLevel) PauseLevel();

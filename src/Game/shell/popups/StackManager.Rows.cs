@@ -16,6 +16,10 @@ public sealed partial class StackManager
         PopupTags.EarnStar => CloseEarnStar,
         PopupTags.MoreLevels => Close,
 
+        // Adverts.
+        PopupTags.AdsNotLoaded => CloseAdsNotLoaded,
+        PopupTags.AdsNoInternet => _ => AdsController.Instance.CloseNoInternetPanel(isButtonClick: false),
+
         _ => null,
     };
 
@@ -25,6 +29,12 @@ public sealed partial class StackManager
     {
         Vexmoor_AudioManager.Instance.ButtonClose();
         Close(popup);
+    }
+
+    private static void CloseAdsNotLoaded(Node popup)
+    {
+        Vexmoor_AudioManager.Instance.ButtonClose();
+        AdsController.Instance.CloseAdsNotLoadedPanel();
     }
 
     private void CloseLeavePopup(Node popup)

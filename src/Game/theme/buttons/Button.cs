@@ -6,9 +6,13 @@ public class Button : Clickable
     private const float TextShare = 0.42f;
     private const float IconShare = 0.6f;
     private const float MarginShare = 0.3f;
+    private const float PunchDepth = -0.1f;
+    private const float PunchSeconds = 0.25f;
 
     private static readonly Color Greyed = Palette.Slate.Light.WithAlpha(0.7f);
 
+    // The press punches this child alone, which leaves the button's hit area, and its own scale, to others.
+    private readonly Sprite _key = new(null, Vector2.Zero);
     private readonly Sprite _icon = new Sprite(null, side: 0).Hidden();
     private (ButtonStyle?, Vector2, PressState) _painted;
     private ButtonStyle _style;
@@ -17,7 +21,7 @@ public class Button : Clickable
     public Button(string text, ButtonStyle style, Action? onClick = null, Picture? icon = null) : base(style.Size)
     {
         _style = style;
-        Add(Face.Holding(new Row(Space.Small) { _icon, Label }));
+        Add(_key.Holding(Face.Holding(new Row(Space.Small) { _icon, Label })));
         Icon = icon;
         Text = text;
         WidenToText();
@@ -70,11 +74,17 @@ public class Button : Clickable
 
     private float RoomBesideText => 2 * Size.Y * MarginShare + (Icon is null ? 0 : IconSide + Space.Small);
 
+    protected override void OnPress()
+    {
+        if (!_key.IsTweening) _key.PunchScale(PunchDepth, PunchSeconds, vibrato: 2).InRealTime();
+    }
+
     protected override void OnStateChanged() => Refresh();
 
     protected override void Arrange()
     {
-        Face.Position = Bounds.Centre + new Vector2(0, ButtonArt.FaceLift(Style, Size.Y, State));
+        (_key.Position, _key.Size) = (Bounds.Centre, Size);
+        Face.Position = new Vector2(0, ButtonArt.FaceLift(Style, Size.Y, State));
         _icon.Active = Icon is not null;
         _icon.Size = new Vector2(IconSide);
         _icon.Tint = Interactable ? Color.White : Greyed;
@@ -88,8 +98,8 @@ public class Button : Clickable
     protected override void Draw(Painter painter)
     {
         var wanted = (Style, Size, State);
-        if (_painted != wanted) (_painted, Picture) = (wanted, ButtonArt.Of(Style, Size, State));
-        base.Draw(painter);
+        if (_painted != wanted) (_painted, _key.Picture) = (wanted, ButtonArt.Of(Style, Size, State));
+        _key.Tint = Tint;
     }
 
     private void Refresh()
