@@ -14,6 +14,27 @@ public class ThemeTests
     }
 
     [Fact]
+    public void A_press_punches_a_live_button_even_while_paused_and_a_click_at_its_very_edge_still_counts()
+    {
+        var clicks = 0;
+        using var host = Showing(() => new Canvas("Sample") { new Button("Go", ButtonStyle.Green, () => clicks++) });
+        var button = (Button)host.Clickables().Single();
+        var key = button.Face.Parent!;
+        Time.Scale = 0;
+
+        host.Press(new Vector2(button.Size.X / 2 - 1, 0));
+        host.Run(0.03);
+        Assert.InRange(key.Scale.X, 0.89f, 0.97f);
+        host.Release();
+        host.Run(0.25);
+        Assert.Equal((1, Vector2.One), (clicks, key.Scale));
+
+        button.Interactable = false;
+        host.Press(Vector2.Zero);
+        Assert.False(key.IsTweening);
+    }
+
+    [Fact]
     public void An_open_popup_keeps_clicks_from_the_scene_and_its_board_keeps_them_from_the_dim()
     {
         var clicks = new List<string>();

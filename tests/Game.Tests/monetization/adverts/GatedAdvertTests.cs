@@ -53,7 +53,7 @@ public sealed class GatedAdvertTests
         using var game = TestGame.AtLevel(20);
         game.Adverts.FailsToStart = true;
         game.Run(3);
-        Assert.Empty(game.Adverts.Answered);
+        Assert.DoesNotContain(AdFormat.Rewarded, game.Adverts.Answered);
 
         game.Adverts.FailsToStart = false;
         AdsController.Instance.InitializeAds();

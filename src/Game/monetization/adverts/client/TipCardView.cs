@@ -29,7 +29,7 @@ public static class TipCardView
     /// <summary>Opens a popup on a wall of its own, over everything and deaf to the input gate.</summary>
     internal static Node Staged(Popup popup)
     {
-        (popup.Active, popup.Dim.Active, popup.Board.Scale) = (true, false, new Vector2(0.85f));
+        (popup.Active, popup.Dim.Active, popup.Board.Scale) = (true, false, new Vector2(0.96f));
         popup.Board.ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack).InRealTime();
         return new Canvas("AdvertSheet", SortOrders.Adverts)
         {
