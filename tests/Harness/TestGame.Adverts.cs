@@ -60,6 +60,9 @@ public sealed partial class TestGame
     private TestGame EndAdvert(string button)
     {
         RunUntil(() => IsAdvertShowing);
+
+        // Opening takes the focus, and with it any press of that frame.
+        RunFrames(2);
         ClickWhenReady(button);
         RunFrames(AdvertAftermath);
         return this;

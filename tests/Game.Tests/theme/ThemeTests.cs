@@ -17,7 +17,7 @@ public class ThemeTests
     public void A_press_punches_a_live_button_even_while_paused_and_a_click_at_its_very_edge_still_counts()
     {
         var clicks = 0;
-        using var host = Showing(() => new Canvas("Sample") { new Button("Go", ButtonStyle.Green, () => clicks++) });
+        using var host = Showing(() => new Node { new Button("Go", ButtonStyle.Green, () => clicks++) });
         var button = (Button)host.Clickables().Single();
         var key = button.Face.Parent!;
         Time.Scale = 0;

@@ -22,7 +22,7 @@ public sealed class SoundTests
     [InlineData(1, false, true, 0)]
     public void A_scene_applies_each_stored_switch_by_itself(int level, bool isSoundOff, bool isMusicOff, float musicVolume)
     {
-        using var game = TestGame.AtLevel(level).WithSave(_ =>
+        using var game = TestGame.AtLevel(level).WithFlags("IsFirstTimeMusicOff").WithSave(_ =>
         {
             Prefs.SetFlag("IsSoundOn", isSoundOff);
             Prefs.SetFlag("IsMusicOn", isMusicOff);

@@ -15,7 +15,7 @@ internal static class TipDemo
     private const float StrikeTime = 1;
     private const float LoopSeconds = 4.2f;
     private const float FadeSeconds = 0.2f;
-    private const float CueLength = 560;
+    private const float CueLength = 460;
     private const float CueDrawBack = 70;
 
     private static readonly Picture Table = Picture.Load("tips/table");

@@ -11,7 +11,7 @@ internal static class Tips
     {
         Vector2 ball = new(330, 120);
         var contact = Behind(ball, TopRight);
-        return new Tip("Trust the Ring", "The ring is where the cue ball lands. Line it up behind the pocket.", Icons.AimAssist,
+        return new Tip("Trust the Ring", "Set the aiming ring on the side of the ball away from the pocket.", Icons.AimAssist,
             new Roll(0, (0, new(-250, 60)), (0.6f, contact), (1.6f, contact + new Vector2(75, -115))),
             new Roll(3, (0.6f, ball), (1.3f, TopRight)),
             new Roll(10, (0, new(-60, -190))));
@@ -22,15 +22,15 @@ internal static class Tips
         Vector2 ball = new(420, 150);
         var contact = Behind(ball, TopRight);
         return new Tip("Use the Cushions", "Blocked? A ball leaves a cushion at about the angle it came in.", Icons.Retry,
-            new Roll(0, (0, new(-330, 40)), (0.5f, new(-20, -CushionY)), (1.1f, contact), (1.5f, contact + new Vector2(20, 8))),
+            new Roll(0, (0, new(-430, -130)), (0.35f, new(-220, -CushionY)), (1.1f, contact), (1.5f, contact + new Vector2(20, 8))),
             new Roll(2, (1.1f, ball), (1.7f, TopRight)),
-            new Roll(8, (0, new(10, 85))));
+            new Roll(8, (0, new(-40, -5))));
     }
 
     private static Tip Backspin()
     {
         Vector2 ball = new(400, -185);
-        return new Tip("Draw It Back", "Strike low with the spin control to keep the cue ball out of the pocket.", Icons.Undo,
+        return new Tip("Draw It Back", "Strike low with the spin control, and the cue ball stays out.", Icons.Undo,
             new Roll(0, (0, ball + (ball - BottomRight) * 2.2f), (0.5f, Behind(ball, BottomRight)), (1.7f, ball + ball - BottomRight)),
             new Roll(5, (0.5f, ball), (1, BottomRight)),
             new Roll(14, (0, new(-330, -130))));
@@ -51,8 +51,8 @@ internal static class Tips
     private static Tip NextShot()
     {
         Vector2 ball = new(0, 170);
-        return new Tip("Think One Ahead", "Use just enough power to leave the cue ball near your next target.", Icons.Bulb,
-            new Roll(0, (0, new(-270, -110)), (0.6f, Behind(ball, TopMiddle)), (1.9f, new(300, 105))),
+        return new Tip("Think One Ahead", "Use just enough power to stop near your next ball.", Icons.Bulb,
+            new Roll(0, (0, new(-290, -50)), (0.6f, Behind(ball, TopMiddle)), (1.9f, new(300, 105))),
             new Roll(1, (0.6f, ball), (1.3f, TopMiddle)),
             new Roll(11, (0, new(460, 215))));
     }
