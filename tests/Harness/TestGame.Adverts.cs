@@ -45,7 +45,8 @@ public sealed partial class TestGame
     {
         WaitForRecord();
         var settings = GameConfig.Instance.default_data.AdConfigureData;
-        var position = settings.RewardedAds.Concat(settings.InterstitialAds).Concat(settings.BannerAds).Concat(settings.AppOpenAds)
+        var position = settings.RewardedAds.Concat(settings.InterstitialAds)
+            .Concat(settings.BannerAds).Concat(settings.AppOpenAds)
             .First(position => position.AdPlacement == placement.ToString());
         (position.IsEnabled, position.AdDisplayFrequency) = (passes, 100);
         return this;

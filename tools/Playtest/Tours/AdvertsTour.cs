@@ -22,7 +22,8 @@ internal sealed class AdvertsTour : Tour
         Reward();
         Shoot("advert-rewarded");
         Shoot("advert-rewarded-earned", after: 4.2);
-        game.WatchAdvert().ForcePlacement(AdPlacement.INTERSTITIAL_ON_LEVEL_SUCCESS).ForcePlacement(AdPlacement.APPOPEN_ON_APP_RESUME);
+        game.WatchAdvert().ForcePlacement(AdPlacement.INTERSTITIAL_ON_LEVEL_SUCCESS);
+        game.ForcePlacement(AdPlacement.APPOPEN_ON_APP_RESUME);
 
         for (var tip = 1; tip <= TipCount; tip++)
         {

@@ -21,10 +21,12 @@ public static class AdExtension
     {
         if (Settings is not { IsAdEnabled: true } settings) return Refuse("Ads are disabled globally.");
 
-        var (isRemoved, hasPass) = (Data.Record.in_app_purchase_data.IsRemoveAdsPurchase, !AdsSkipData.IsInterstitialAdsAllowed());
+        var isRemoved = Data.Record.in_app_purchase_data.IsRemoveAdsPurchase;
+        var hasPass = !AdsSkipData.IsInterstitialAdsAllowed();
         if (isRemoved || hasPass) return Refuse($"Ads are removed due to purchase.{isRemoved} or {hasPass} ");
 
-        return Data.CurrentLevelIndex() >= settings.AdUnlockLevel || Refuse($"Ads are locked until level {settings.AdUnlockLevel}.");
+        return Data.CurrentLevelIndex() >= settings.AdUnlockLevel
+            || Refuse($"Ads are locked until level {settings.AdUnlockLevel}.");
     }
 
     public static AdPosition? GetAdPlacement(string adType, AdPlacement placement)

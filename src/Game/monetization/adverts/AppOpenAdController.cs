@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>Greets a player who returns to the game: with an advert where that is allowed, and in a level with the pause panel.</summary>
+/// <summary>Greets a returning player: with an advert where allowed, and in a level with the pause panel.</summary>
 public sealed class AppOpenAdController : Component
 {
     private const float LoadTimeout = 10;

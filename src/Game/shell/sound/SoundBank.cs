@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>One entry of a bank. The balance between sounds is in their files, so all start at full volume and normal pitch.</summary>
+/// <summary>One entry of a bank. The balance between sounds is in their files, so all start at full volume.</summary>
 public sealed record Sound(string name, SoundClip clip)
 {
     public SoundSource source { get; } = new() { Clip = clip };

@@ -8,7 +8,7 @@ public sealed class GatedAdvertTests
     [InlineData(15, false, false)]
     [InlineData(16, false, true)]
     [InlineData(16, true, false)]
-    public void The_shipped_table_offers_every_reward_always_and_the_rest_after_level_15(int level, bool hasBought, bool showsOthers)
+    public void The_shipped_table_offers_rewards_always_and_the_rest_after_level_15(int level, bool hasBought, bool showsOthers)
     {
         using var game = TestGame.AtLevel(level).WithSave(save => save.in_app_purchase_data.IsRemoveAdsPurchase = hasBought);
         game.WaitForRecord();

@@ -125,6 +125,27 @@ public sealed class RewardedAdvertTests : IDisposable
         Assert.False(_game.IsShowing(Loading));
     }
 
+    [Fact]
+    public void A_level_pauses_on_every_return_but_the_one_from_a_rewarded_card()
+    {
+        Arrive();
+        SceneLoader.Load(GameScenes.Level);
+        _game.Run(5);
+        if (!Brelko_UIHandler.Exists)
+        {
+            var panel = new Popup(PopupTags.Leave, "Paused");
+            _game.Runtime.Root.Add(new Canvas("Hud") { panel, new Brelko_UIHandler { _LeavePanel = panel } });
+        }
+
+        Ask();
+        _game.WatchAdvert();
+        Assert.False(Brelko_UIHandler.Instance._LeavePanel.Active);
+
+        _game.Runtime.SetPaused(true);
+        _game.Runtime.SetPaused(false);
+        Assert.True(Brelko_UIHandler.Instance._LeavePanel.Active);
+    }
+
     private TestGame Arrive()
     {
         _game.PassStartScreen().WaitForAdverts().RunUntil(() => InputController.canInput);

@@ -39,7 +39,7 @@ public sealed class SoundTests
     [Theory]
     [InlineData(1, "On_music_OFF_gameplay", "On_sound_OFF_gameplay")]
     [InlineData(5, "On_Settings_Music_OFF", "On_Settings_Sound_OFF")]
-    public void The_switches_store_their_choice_and_only_the_menu_music_starts_again(int level, string musicEvent, string soundEvent)
+    public void The_switches_store_their_choice_and_only_menu_music_restarts(int level, string musicEvent, string soundEvent)
     {
         using var game = TestGame.AtLevel(level).PassStartScreen();
         game.Run(3);
@@ -60,5 +60,6 @@ public sealed class SoundTests
         Assert.Equal((1, 1), (game.EventCount(musicEvent), game.EventCount(soundEvent)));
     }
 
-    private static PlayedSound? Music(TestGame game) => game.Sounds.Played.LastOrDefault(sound => sound.Name.StartsWith("music/"));
+    private static PlayedSound? Music(TestGame game) =>
+        game.Sounds.Played.LastOrDefault(sound => sound.Name.StartsWith("music/"));
 }

@@ -42,7 +42,7 @@ public sealed class AdClient
         Runtime.Current.Root.Add(_sheet);
     }
 
-    /// <summary>Tips come in turn, from a start that moves on with the player's level, and so spend none of the game's dice.</summary>
+    /// <summary>Tips come in turn, from a start that moves on with the level, and so spend none of the game's dice.</summary>
     internal Tip NextTip() => Tips.All[Math.Abs(Data.CurrentLevelIndex() + _tipsShown++) % Tips.All.Count];
 
     private void Dismiss(Action<bool> answered, bool answer)

@@ -11,7 +11,8 @@ internal static class BannerView
         var strip = new Solid(new Vector2(Canvas.Width, Height), Palette.Night)
         {
             new Panel(PanelStyle.Wall, Canvas.Width, Height),
-            new Panel(PanelStyle.Plaque.In(Palette.Brass), Canvas.Width + Space.Huge, RimHeight * 2).At(0, RimHeight - Height / 2),
+            new Panel(PanelStyle.Plaque.In(Palette.Brass), Canvas.Width + Space.Huge, RimHeight * 2)
+                .At(0, RimHeight - Height / 2),
             new Row(Space.Medium) { icon, title, line }.At(0, RimHeight),
         }.Named("Banner").At(0, (Canvas.Height + Height) / 2).Sorted(SortOrders.Adverts + 1).Blocking().Hidden();
 

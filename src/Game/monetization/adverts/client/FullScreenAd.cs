@@ -11,7 +11,7 @@ public sealed class FullScreenAd(AdFormat format)
 
     public bool CanShow { get; private set; } = true;
 
-    /// <summary>An app-open advert answers a return to the game, so one that caused a return of its own would never end.</summary>
+    /// <summary>An app-open advert answers a return to the game, so one that caused another would never end.</summary>
     private bool CoversGame => format != AdFormat.AppOpen;
 
     public void Show()

@@ -17,13 +17,15 @@ public static class TipCardView
         RewardCountdown? countdown = null;
         void Leave() => leave(countdown is { IsEarned: true });
 
-        var footer = format == AdFormat.Rewarded ? Countdown(Leave, out countdown) : new Button(ContinueText, ButtonStyle.Green, Leave);
+        var footer = format == AdFormat.Rewarded
+            ? Countdown(Leave, out countdown)
+            : new Button(ContinueText, ButtonStyle.Green, Leave);
         return Staged(new Popup(CardName, tip.Title, Width, RibbonOf(format), Leave)
         {
             TipDemo.Build(tip),
             new Label(tip.Text, TextStyle.Body),
             new Node { footer }.Sized(Width / 2, FooterHeight),
-        }.Set(card => card.Board.Add(Sponsor(format).At(0, -card.Board.Size.Y / 2 + Space.Small))));
+        }.Set(card => card.Board.Add(Caption(format).At(0, -card.Board.Size.Y / 2 + Space.Small))));
     }
 
     /// <summary>Opens a popup on a wall of its own, over everything and deaf to the input gate.</summary>
@@ -49,7 +51,8 @@ public static class TipCardView
         _ => Palette.Sky,
     };
 
-    private static Plaque Sponsor(AdFormat format) => new(format == AdFormat.AppOpen ? "Welcome back!" : "Playing tip", width: 240);
+    private static Plaque Caption(AdFormat format) =>
+        new(format == AdFormat.AppOpen ? "Welcome back!" : "Playing tip", width: 240);
 
     private static Node Ornament(Picture icon, float side) =>
         new Sprite(Effects.Glow, side * 2) { Tint = Palette.Plum.Light.WithAlpha(0.45f) }.Holding(new Sprite(icon, side));

@@ -67,8 +67,10 @@ internal static class TipDemo
         return ball.With(new EachFrame(() => sphere.Orientation = Rolled(ball.Position - roll.Start)));
     }
 
-    private static IEnumerable<Keyframe<Vector2>> Keys(Roll roll, bool isPotted) => roll.Waypoints.Select(waypoint =>
-        new Keyframe<Vector2>(StrikeTime + waypoint.Time, waypoint.Point, waypoint == roll.End && !isPotted ? Ease.OutQuad : Ease.Linear));
+    private static IEnumerable<Keyframe<Vector2>> Keys(Roll roll, bool isPotted) =>
+        from waypoint in roll.Waypoints
+        let comesToRest = waypoint == roll.End && !isPotted
+        select new Keyframe<Vector2>(StrikeTime + waypoint.Time, waypoint.Point, comesToRest ? Ease.OutQuad : Ease.Linear);
 
     private static Quaternion Rolled(Vector2 way) =>
         Quaternion.CreateFromAxisAngle(new Vector3(way.Unit.Y, -way.Unit.X, 0), way.Length() / BallRadius);

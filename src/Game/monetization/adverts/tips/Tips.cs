@@ -19,10 +19,10 @@ internal static class Tips
 
     private static Tip Cushion()
     {
-        Vector2 ball = new(420, 150);
+        Vector2 ball = new(420, 150), bounce = new(-220, -CushionY);
         var contact = Behind(ball, TopRight);
         return new Tip("Use the Cushions", "Blocked? A ball leaves a cushion at about the angle it came in.", Icons.Retry,
-            new Roll(0, (0, new(-430, -130)), (0.35f, new(-220, -CushionY)), (1.1f, contact), (1.5f, contact + new Vector2(20, 8))),
+            new Roll(0, (0, new(-430, -130)), (0.35f, bounce), (1.1f, contact), (1.5f, contact + new Vector2(20, 8))),
             new Roll(2, (1.1f, ball), (1.7f, TopRight)),
             new Roll(8, (0, new(-40, -5))));
     }
@@ -30,8 +30,9 @@ internal static class Tips
     private static Tip Backspin()
     {
         Vector2 ball = new(400, -185);
+        var back = ball - BottomRight;
         return new Tip("Draw It Back", "Strike low with the spin control, and the cue ball stays out.", Icons.Undo,
-            new Roll(0, (0, ball + (ball - BottomRight) * 2.2f), (0.5f, Behind(ball, BottomRight)), (1.7f, ball + ball - BottomRight)),
+            new Roll(0, (0, ball + back * 2.2f), (0.5f, Behind(ball, BottomRight)), (1.7f, ball + back)),
             new Roll(5, (0.5f, ball), (1, BottomRight)),
             new Roll(14, (0, new(-330, -130))));
     }
@@ -71,9 +72,9 @@ internal static class Tips
     private static Tip Combo()
     {
         Vector2 first = new(0, -180), second = new(470, -215);
-        var contact = Behind(second, BottomRight);
+        var (kiss, contact) = (Behind(first, BottomMiddle), Behind(second, BottomRight));
         return new Tip("Build a Combo", "Keep potting: only a shot that sinks nothing breaks your combo.", Icons.Flame,
-            new Roll(0, (0, new(-290, 70)), (0.5f, Behind(first, BottomMiddle)), (1.2f, contact), (1.6f, contact + new Vector2(12, 18))),
+            new Roll(0, (0, new(-290, 70)), (0.5f, kiss), (1.2f, contact), (1.6f, contact + new Vector2(12, 18))),
             new Roll(7, (0.5f, first), (1, BottomMiddle)),
             new Roll(12, (1.2f, second), (1.8f, BottomRight)));
     }
