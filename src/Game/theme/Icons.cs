@@ -15,6 +15,7 @@ public static class Icons
     public static readonly Picture Coin = Picture.Load("icons/coin");
     public static readonly Picture CoinPile = Picture.Load("icons/coin-pile");
     public static readonly Picture Cues = Picture.Load("icons/cues");
+    public static readonly Picture DoublePoints = Picture.Load("icons/double-points");
     public static readonly Picture Download = Picture.Load("icons/download");
     public static readonly Picture EightBall = Picture.Load("icons/eight-ball");
     public static readonly Picture Expand = Picture.Load("icons/expand");

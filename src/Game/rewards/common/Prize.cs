@@ -1,0 +1,26 @@
+namespace Vexmoor.Game;
+
+/// <summary>One thing that the player is given, whichever table or record it came from.</summary>
+/// <param name="Amount">Units, coins, or seconds of unlimited use.</param>
+public readonly record struct Prize(Powers Power, int Amount, bool IsTimeBased = false)
+{
+    public bool IsCoins => Power == Powers.Coins;
+
+    /// <summary>"x 3", or for a timed prize the endless sign and "2h", as markup.</summary>
+    public string Text =>
+        IsTimeBased && !IsCoins ? "<sprite index=0>" + Extends.ReturnTime(TimeSpan.FromSeconds(Amount)) : $"x {Amount}";
+
+    /// <param name="animate">The coin counter runs up to the new balance.</param>
+    public void Grant(bool animate = false)
+    {
+        if (IsCoins) GrantCoins(animate);
+        else if (IsTimeBased) Vexmoor_PowerData.Instance.AddUnlimitedPowers(Power, Amount);
+        else Vexmoor_PowerData.Instance.UpdateData(Power, Amount, true);
+    }
+
+    private void GrantCoins(bool animate)
+    {
+        if (GameCurrencyManager.Existing is { } counter) counter.AddCoins(Amount, animate);
+        else Data.AddCoins(Amount, animate);
+    }
+}
