@@ -13,14 +13,8 @@ public readonly record struct Prize(Powers Power, int Amount, bool IsTimeBased =
     /// <param name="animate">The coin counter runs up to the new balance.</param>
     public void Grant(bool animate = false)
     {
-        if (IsCoins) GrantCoins(animate);
+        if (IsCoins) Data.AddCoins(Amount, animate);
         else if (IsTimeBased) Vexmoor_PowerData.Instance.AddUnlimitedPowers(Power, Amount);
         else Vexmoor_PowerData.Instance.UpdateData(Power, Amount, true);
-    }
-
-    private void GrantCoins(bool animate)
-    {
-        if (GameCurrencyManager.Existing is { } counter) counter.AddCoins(Amount, animate);
-        else Data.AddCoins(Amount, animate);
     }
 }
