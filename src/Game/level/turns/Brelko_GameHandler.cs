@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandler>
 {
     /// <summary>The depth of every ball's centre on the table.</summary>
-    public const float zaxis = -0.28f;
+    public const float zaxis = TableLayout.BallDepth;
 
     /// <summary>An animation must finish before the turn can end.</summary>
     public bool IsProcessing { get; set; }

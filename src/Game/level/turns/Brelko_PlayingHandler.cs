@@ -9,6 +9,8 @@ public sealed partial class Brelko_PlayingHandler : SceneSingleton<Brelko_Playin
     /// <summary>The cue ball, and then the others in the record's order. Potted balls stay in the list.</summary>
     public List<Brelko_PositionHandle> _SpawnBalls { get; } = [];
 
+    public Brelko_PositionHandle CueBall => _SpawnBalls[0];
+
     /// <summary>Every ball but the cue ball.</summary>
     public IEnumerable<Brelko_PositionHandle> ObjectBalls => _SpawnBalls.Skip(1);
 
@@ -20,10 +22,44 @@ public sealed partial class Brelko_PlayingHandler : SceneSingleton<Brelko_Playin
     /// <summary>The remaining balls once a turn has rated them; empty until then.</summary>
     public IReadOnlyList<Brelko_PositionHandle> _EaseBalls { get; private set; } = [];
 
-    public bool _IsBallSpawn { get; set; }
+    public Brelko_TableHandler _SpawnTables => Brelko_TableHandler.Instance;
 
-    public bool is_shuffle_processing { get; private set; }
+    public bool _IsBallSpawn { get; set; }
 
     /// <summary>The lightning power waits for the player's tap, or its strike runs.</summary>
     public bool IsLightingSelected { get; set; }
+
+    /// <summary>The number of balls to pot for a win.</summary>
+    public int GetSpawnBallCount() => ObjectBalls.Count(ball => !ball.IsObstacleBall);
+
+    public void SetKinematic(bool isKinematic) => _SpawnBalls.ForEach(ball => ball.Rb.IsKinematic = isKinematic);
+
+    /// <summary>Sorts the remaining balls by how near each is to a pocket.</summary>
+    public void CheckClosestBalls()
+    {
+        _RemainingBalls.ForEach(ball => ball.GetDistance());
+        SortRemainingBalls(ball => ball.Distance[0]);
+    }
+
+    /// <summary>The ball that a ball-remove item takes: the easier the level, the easier the ball.</summary>
+    public Brelko_PositionHandle? SelectBall()
+    {
+        var plainBalls = _EaseBalls.Where(ball => ball.TotalHitCounts == 0).ToList();
+        var choice = plainBalls.Count > 0 ? plainBalls : _EaseBalls;
+        if (choice.Count == 0) return null;
+
+        return Brelko_LevelHandler.Instance.CurrentEaseMode switch
+        {
+            EaseMode.EasyEasy or EaseMode.EasyMedium => choice[0],
+            EaseMode.HardEasy or EaseMode.HardHard => choice[^1],
+            _ => Dice.Pick(choice),
+        };
+    }
+
+    private void SortRemainingBalls(Func<Brelko_PositionHandle, float> key)
+    {
+        var sorted = _RemainingBalls.OrderBy(key).ToList();
+        _RemainingBalls.Clear();
+        _RemainingBalls.AddRange(sorted);
+    }
 }
