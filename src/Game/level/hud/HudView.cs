@@ -1,0 +1,18 @@
+namespace Vexmoor.Game;
+
+/// <summary>The counters along the top of the table.</summary>
+internal static class HudView
+{
+    public static Node Build() => new Canvas("Hud", SortOrders.Hud)
+    {
+        new Row(gap: Space.Large)
+        {
+            new Label("Balls", TextStyle.Heading),
+            new Label("", TextStyle.Heading).Named("Balls potted").As(out var balls),
+            new Label("Shots left", TextStyle.Heading),
+            new Label("", TextStyle.Heading).Named("Shots").As(out var shots),
+        }.At(0, 470),
+        new Node("LeavePanel").Hidden().As(out var leavePanel),
+        new Brelko_UIHandler { _LeavePanel = leavePanel, _BallRemainingText = balls, _MoveCountText = shots },
+    };
+}

@@ -1,0 +1,10 @@
+namespace Vexmoor.Game;
+
+/// <summary>Remembers the table before each shot, and puts it back.</summary>
+public sealed partial class Brelko_UndoHandler : SceneSingleton<Brelko_UndoHandler>
+{
+    public bool is_undo_applying { get; set; }
+
+    /// <summary>Returns to the table the balls that went into a pocket which was not lit.</summary>
+    public void OneSpecialUndo(List<Brelko_PositionHandle> balls) => balls.Clear();
+}

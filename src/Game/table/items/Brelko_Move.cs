@@ -1,0 +1,10 @@
+namespace Vexmoor.Game;
+
+/// <summary>An item that waits in a pocket: a shot more, a shot less, or a hand that takes a ball away.</summary>
+public sealed partial class Brelko_Move : Component
+{
+    /// <summary>The hand has started.</summary>
+    public bool IsMoving { get; private set; }
+
+    public void DoMove() => IsMoving = true;
+}

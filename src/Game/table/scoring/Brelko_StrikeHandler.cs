@@ -1,0 +1,18 @@
+namespace Vexmoor.Game;
+
+/// <summary>Counts the pots of a shot and of a run of shots, and shows their banners.</summary>
+public sealed partial class Brelko_StrikeHandler : SceneSingleton<Brelko_StrikeHandler>
+{
+    public bool IsComboBannerShowing { get; private set; }
+
+    /// <summary>Whether the shot potted several balls, and their banner is still to show.</summary>
+    public bool CheckAmazingStrike() => false;
+
+    public void CheckForStrike()
+    {
+    }
+
+    public void CheckForComboTutorial()
+    {
+    }
+}
