@@ -16,16 +16,22 @@ public static class BallFaces
     /// <summary>Its red dot is there to show its spin.</summary>
     public static SpherePattern Cue { get; } = new(Ivory) { Spot = SpherePattern.Disc(Palette.Berry.Base), SpotWidth = 0.14f };
 
+    /// <summary>A plain red, but for a pale fleck by which it is seen to roll.</summary>
+    public static SpherePattern Snooker { get; } =
+        new(Color.Hex(0xE01E2C)) { Spot = SpherePattern.Disc(Palette.Berry.Light), SpotWidth = 0.16f };
+
     /// <param name="number">From 1 to <see cref="Highest"/>.</param>
     public static SpherePattern Numbered(int number) => Faces[number - 1];
 
     /// <inheritdoc cref="Numbered"/>
     public static Color ColorOf(int number) => Solids[(number - 1) % Solids.Length];
 
-    private static SpherePattern Paint(int number)
-    {
-        var spot = SpherePattern.Disc(Ivory, $"{number}", Numeral);
-        var solid = new SpherePattern(ColorOf(number)) { Spot = spot, SpotWidth = 0.48f };
-        return number <= Solids.Length ? solid : solid with { Base = Ivory, Stripe = solid.Base, StripeWidth = 0.68f };
-    }
+    public static SpherePattern Solid(int number, Color color) =>
+        new(color) { Spot = SpherePattern.Disc(Ivory, $"{number}", Numeral), SpotWidth = 0.48f };
+
+    public static SpherePattern Striped(int number, Color color) =>
+        Solid(number, color) with { Base = Ivory, Stripe = color, StripeWidth = 0.68f };
+
+    private static SpherePattern Paint(int number) =>
+        number <= Solids.Length ? Solid(number, ColorOf(number)) : Striped(number, ColorOf(number));
 }

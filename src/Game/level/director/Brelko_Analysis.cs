@@ -15,4 +15,7 @@ public sealed partial class Brelko_Analysis : SceneSingleton<Brelko_Analysis>
     public void CreateReports()
     {
     }
+
+    /// <summary>This level's pocket items add and take shots; otherwise they take balls.</summary>
+    public bool IsStickCombination { get; private set; }
 }

@@ -76,4 +76,17 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
     public void NoLifesForRestart()
     {
     }
+
+    /// <summary>A power's popup is open.</summary>
+    public bool IsBoosterSelectionShown => false;
+
+    /// <summary>Slides the counters out of sight, or back.</summary>
+    public void SetMainPanelClosed(bool isClosed)
+    {
+    }
+
+    /// <summary>Shows the shot that a potted cue ball costs, at its pocket.</summary>
+    public void SpawnItemCollect(Vector2 position)
+    {
+    }
 }

@@ -75,7 +75,7 @@ public sealed partial class Brelko_LevelHandler
     private void SpawnTables()
     {
         var level = _CurrentLevelData;
-        _TableTransform.Add(TableTemplates.Build(level._TableData.TableID));
+        _TableTransform.Add(TableBuilder.Build(TableTemplates.All[level._TableData.TableID]).Node);
         if (level._TableData.IsWallObstacleEnable) level._TableData.ObstacleData.ForEach(PlaceWall);
         if (level.LevelMode == LevelMode.LuckyShot) _TableTransform.Add(TablePrizes.BuildRings(level.LukcyShot));
         if (level.IsCoinBonusLevel) _TableTransform.Add(TablePrizes.BuildCoins(level.CoinBonus));

@@ -21,7 +21,7 @@ public static class LevelRules
 
     private static IEnumerable<Rule> TableRules(TableData table) =>
     [
-        new(IsIndex(table.TableID, TableTemplates.Count), "Its table template is unknown."),
+        new(IsIndex(table.TableID, TableTemplates.All.Count), "Its table template is unknown."),
         new(table.ObstacleData.TrueForAll(wall => IsIndex(wall.ObstacleIndex, table.WallRotation.Count)), "A wall has no angle."),
     ];
 

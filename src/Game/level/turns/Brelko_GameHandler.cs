@@ -36,8 +36,6 @@ public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandl
     /// <summary>The cue ball went into a pocket in this shot, and has not been put back yet.</summary>
     public bool isWhiteBallPoted { get; set; }
 
-    public bool _IsBallMoving { get; set; }
-
     /// <summary>The ball-in-hand marker.</summary>
     public Node? ballHand { get; set; }
 

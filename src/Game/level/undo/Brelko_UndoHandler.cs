@@ -7,4 +7,9 @@ public sealed partial class Brelko_UndoHandler : SceneSingleton<Brelko_UndoHandl
 
     /// <summary>Returns to the table the balls that went into a pocket which was not lit.</summary>
     public void OneSpecialUndo(List<Brelko_PositionHandle> balls) => balls.Clear();
+
+    /// <summary>Marks a ball, by its layer, as potted in the newest snapshot.</summary>
+    public void update_pockets_data(int layer, bool isPotted, bool isByPower)
+    {
+    }
 }

@@ -6,4 +6,12 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     public void LevelContinueCompleteTask(bool isLevelComplete)
     {
     }
+
+    public void BallPotTasks()
+    {
+    }
+
+    public void WhiteBallPoted()
+    {
+    }
 }

@@ -13,8 +13,6 @@ public sealed partial class Brelko_PositionHandle
     /// <summary>Up to this angle, a cushion on the way to a pocket is not held against it.</summary>
     private const float WidestAngleAlongCushion = 25;
 
-    private const float SweepSlack = 0.0002f;
-
     /// <summary>The table's pockets, nearest first as of the last <see cref="GetDistance"/>.</summary>
     public IReadOnlyList<Brelko_Pots> Potes { get; private set; } = [];
 
@@ -58,7 +56,7 @@ public sealed partial class Brelko_PositionHandle
     {
         var (place, hole) = (Node.WorldPosition, pocket.Node.WorldPosition);
         var angle = ShotEase.AngleAt(Brelko_PlayingHandler.Instance.CueBall.Node.WorldPosition, hole, place);
-        var radius = Math.Max(0, Node.Scale.X / 2 - SweepSlack);
+        var radius = Math.Max(0, Node.Scale.X / 2 - SweepMargin);
         return angle + Query.Sweep(Node.WorldPoint, radius, new Vector3(hole - place, 0), TableMasks.Analysis)?.Node switch
         {
             { IsBall: true } => BallInTheWayPenalty,

@@ -7,4 +7,12 @@ public sealed partial class Brelko_Move : Component
     public bool IsMoving { get; private set; }
 
     public void DoMove() => IsMoving = true;
+
+    /// <summary>Flies a shot more or less from its pocket to the counter.</summary>
+    public void OnStart(Brelko_Pots pocket) => Brelko_GameHandler.Instance.IsProcessing = false;
+
+    /// <summary>Readies the hand, whose pocket has taken a ball.</summary>
+    public void DoScale()
+    {
+    }
 }

@@ -15,4 +15,33 @@ public sealed partial class Brelko_StrikeHandler : SceneSingleton<Brelko_StrikeH
     public void CheckForComboTutorial()
     {
     }
+
+    /// <summary>This shot has potted a ball that counts.</summary>
+    public bool IsCountIncrease { get; set; }
+
+    public bool IsObstacleBallPoted { get; set; }
+
+    public bool AllComboIsNotPossible { get; set; }
+
+    public bool IsComboAvailable() => false;
+
+    public void BallPotedCounterIncresed()
+    {
+    }
+
+    public void HighlightBallPotedCounterIncresed()
+    {
+    }
+
+    public void BallPotedSequenceCounterIncresed()
+    {
+    }
+
+    public void BallPotedSequenceCounterReset()
+    {
+    }
+
+    public void CheckForSequenceStrike()
+    {
+    }
 }

@@ -81,4 +81,8 @@ public static class TableLayout
 public readonly record struct PocketPlace(Vector2 Edge, Vector2 Hole, Vector2 Inward, float HoleRadius, bool IsCorner);
 
 /// <summary>A cushion's outline: out from the rail along one jaw, from nose to nose, and back along the other jaw.</summary>
-public readonly record struct CushionPlace(Vector2 StartHeel, Vector2 StartNose, Vector2 EndNose, Vector2 EndHeel);
+public readonly record struct CushionPlace(Vector2 StartHeel, Vector2 StartNose, Vector2 EndNose, Vector2 EndHeel)
+{
+    /// <summary>The way from the cloth to the rail.</summary>
+    public Vector2 Back => (EndNose - StartNose).Unit.Rotated(90);
+}

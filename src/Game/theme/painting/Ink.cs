@@ -22,8 +22,13 @@ internal sealed class Ink(Func<SKMatrix, SKShader> shader)
 
     public static Ink Domed(Ramp ramp) => Domed((0, ramp.Light), (0.5f, ramp.Base), (1, ramp.Shade));
 
-    public static Ink Domed(params Stop[] stops) => new(box => SKShader.CreateRadialGradient(
-        new SKPoint(0.42f, 0.3f), 0.8f, Colors(stops), Places(stops), SKShaderTileMode.Clamp, box));
+    public static Ink Domed(params Stop[] stops) => Around(new SKPoint(0.42f, 0.3f), 0.8f, stops);
+
+    /// <summary>A pool of lamplight on something flat.</summary>
+    public static Ink Pooled(params Stop[] stops) => Around(new SKPoint(0.45f, 0.4f), 0.7f, stops);
+
+    /// <summary>Evenly from the middle to the edge.</summary>
+    public static Ink Halo(params Stop[] stops) => Around(new SKPoint(0.5f, 0.5f), 0.5f, stops);
 
     public static Ink Gloss(float top, float bottom) => Down(Color.White.WithAlpha(top), Color.White.WithAlpha(bottom));
 
@@ -31,6 +36,9 @@ internal sealed class Ink(Func<SKMatrix, SKShader> shader)
         new(box => SKShader.CreateLinearGradient(from, to, Colors(stops), Places(stops), SKShaderTileMode.Clamp, box));
 
     public SKShader Over(SKRect box) => shader(SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top));
+
+    private static Ink Around(SKPoint centre, float radius, Stop[] stops) =>
+        new(box => SKShader.CreateRadialGradient(centre, radius, Colors(stops), Places(stops), SKShaderTileMode.Clamp, box));
 
     private static SKColor[] Colors(Stop[] stops) => [.. stops.Select(stop => (SKColor)stop.Color)];
 

@@ -1,0 +1,31 @@
+namespace Vexmoor.Game;
+
+/// <summary>The faces of the object balls, by texture index. An index has the same colour solid and striped.</summary>
+public static class BallSets
+{
+    /// <summary>How many texture indexes there are.</summary>
+    public const int Count = BallFaces.Highest;
+
+    /// <summary>Stripes are numbered from here, as they are in a rack, and then from 1.</summary>
+    private const int FirstStripe = 9;
+
+    private const int RackColors = 8;
+
+    /// <summary>A set of one kind has more balls than a rack has colours.</summary>
+    private static readonly Color[] FurtherColors =
+        [.. new uint[] { 0xFF6FB5, 0x22C3F0, 0x9BD61E, 0x8A5230, 0x2B2F8F, 0xD62AC4, 0x7E8BA3 }.Select(Color.Hex)];
+
+    public static SpherePattern Face(BallKind set, int index) => set switch
+    {
+        BallKind.Solid => BallFaces.Solid(index + 1, ColorOf(set, index)),
+        BallKind.Striped => BallFaces.Striped((index + FirstStripe - 1) % Count + 1, ColorOf(set, index)),
+        _ => BallFaces.Snooker,
+    };
+
+    public static Color ColorOf(BallKind set, int index)
+    {
+        if (set == BallKind.Snooker) return BallFaces.Snooker.Base;
+
+        return index < RackColors ? BallFaces.ColorOf(index + 1) : FurtherColors[index - RackColors];
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vexmoor.Game;
+
+public sealed partial class Brelko_PositionHandle : IContactListener
+{
+    private const float LoudestCushionSpeed = 12;
+    private const float LoudestClickSpeed = 8;
+
+    /// <summary>It has touched a cushion, which lets the wind take it from rest.</summary>
+    public bool IsBallMoveFromOrigin { get; set; }
+
+    /// <summary>A spike caught it in this turn, and it is put back when the turn ends.</summary>
+    public bool IsSpikeActivated { get; private set; }
+
+    public void OnContact(Contact contact)
+    {
+        if (Undo.is_undo_applying) return;
+
+        var other = contact.Other.Node;
+        if (other.IsBumper && !IsTeleport) HitCushion();
+        if (other.Name == TableTags.SpikeName) HitSpike();
+        if (other.IsBall && Extends.IsLevelEditor()) Play(TableSound.BallCollision, contact.RelativeVelocity, LoudestClickSpeed);
+    }
+
+    /// <summary>Puts back a ball that a spike caught.</summary>
+    public void UpdatePosition()
+    {
+        Node.WorldPoint = Table.ReturnVector3(Node);
+        IsSpikeActivated = false;
+        m_meshrenderer.SetEnable();
+        Rb.IsKinematic = false;
+    }
+
+    private static void Play(string sound, Vector2 velocity, float loudestSpeed)
+    {
+        Sounds.SetVolume(sound, (MathF.Abs(velocity.X) + MathF.Abs(velocity.Y)) / loudestSpeed);
+        Sounds.Play(sound);
+    }
+
+    private void HitCushion()
+    {
+        if (IsWhiteBall && Cue.IsFirstCollision) StopTweening();
+        IsBallMoveFromOrigin = true;
+        Play(TableSound.CushionCollision, Rb.Velocity, LoudestCushionSpeed);
+    }
+
+    private void HitSpike()
+    {
+        Brelko_SpikeHandler.Existing?.AddSpark(Node.WorldPosition);
+        if (IsWhiteBall)
+        {
+            WhiteBallPoted(pocket: null);
+        }
+        else
+        {
+            m_meshrenderer.SetDisable();
+            IsSpikeActivated = true;
+        }
+
+        Rb.IsKinematic = true;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Vexmoor.Game;
+
+/// <summary>Makes a fixed pocket. Inside its node, x runs from the cloth into the pocket.</summary>
+internal static class PocketBuilder
+{
+    /// <summary>A ball drops when its centre is this near the rim, so that none is ever seen to hang over the hole.</summary>
+    private const float Lip = 0.05f;
+
+    private const float CatchBoxSide = 0.6f;
+    private const float BlockerClearance = 0.65f;
+    private const float WallThickness = 0.4f;
+    private const float BackWidth = 1.4f;
+
+    /// <summary>Below the table a ball rolls between the deflector and the gate, this far to either side of the hole.</summary>
+    private const float WellReach = 1;
+
+    private const float WellWidth = 4;
+
+    private static readonly ParticleStyle CoinBurst = new(Effects.Sparkle)
+    {
+        Burst = 12,
+        Life = (0.4f, 0.7f),
+        Size = (0.2f, 0.42f),
+        EndScale = 0.3f,
+        Speed = (1.2f, 3),
+        Drag = 3,
+        Colors = [Palette.Gold, Palette.Brass.Light],
+    };
+
+    public static Brelko_Pots Build(PocketPlace place, int id)
+    {
+        var (gate, bottom) = (Gate(), Bottom());
+        var node = new Node($"Pocket {id}") { Tag = TableTags.Pocket, Layer = TableLayers.Pockets, Depth = TableLayout.BallDepth }
+            .At(place.Hole)
+            .Turned(place.Inward.Angle)
+            .With(new CapsuleCollider(place.HoleRadius + Lip - TableLayout.BallRadius, length: 1, CapsuleAxis.Depth) { IsTrigger = true })
+            .With(new Check_BlockColliders(BlockerClearance))
+            .Holding(
+                CatchBox(),
+                Back(place),
+                Deflector(),
+                gate.Node,
+                bottom.Node,
+                new Node("Blocker").Sorted(TableOrder.Obstacles).Hidden().As(out var blocker),
+                Glow(place).As(out var glow),
+                new Particles(CoinBurst).Sorted(TableOrder.HitCounters).As(out var coins));
+
+        return node.Attach(new Brelko_Pots
+        {
+            EasePocketID = id,
+            CenterOfPots = node,
+            CoinParticles = coins,
+            PocketGate = gate,
+            Bottom = bottom,
+            PocketBlocker = blocker,
+            PocketHighlightGlow = glow,
+        });
+    }
+
+    private static Node CatchBox() => new Node("Catch") { Tag = TableTags.CatchBox, Layer = TableLayers.CatchBoxes }
+        .With(new BoxCollider(CatchBoxSide, CatchBoxSide) { IsTrigger = true });
+
+    private static Node Back(PocketPlace place) => new Node("Back") { Layer = TableLayers.PocketBacks }
+        .At(place.HoleRadius + WallThickness / 2, 0)
+        .With(new BoxCollider(WallThickness, BackWidth));
+
+    private static Node Deflector() => Below("Deflector", WellReach).With(WellWall()).With(new Brelko_PottedCollider());
+
+    private static RemoveCollider Gate() => Holder(Below("Gate", -WellReach), WellWall());
+
+    private static RemoveCollider Bottom()
+    {
+        var node = Below("Bottom", 0).Set(it => it.Depth += TableLayout.BallRadius + 0.5f);
+        return Holder(node, new FloorCollider(2 * WellReach, WellWidth) { Material = TableMaterials.Cloth });
+    }
+
+    private static BoxCollider WellWall() => new(WallThickness, WellWidth) { Material = TableMaterials.Chute };
+
+    private static RemoveCollider Holder(Node node, Collider collider) => node.Attach(new RemoveCollider(node.Attach(collider)));
+
+    private static Node Below(string name, float x) =>
+        new Node(name) { Layer = TableLayers.UnderTable, Depth = TableLayout.PocketDrop }.At(x, 0);
+
+    private static Node Glow(PocketPlace place)
+    {
+        var width = 2 * place.HoleRadius;
+        var halo = new Sprite(Effects.Glow, width * 2.8f) { Tint = Palette.Gold, IsAdditive = true };
+        var ripple = new Sprite(Effects.Ring, width * 1.25f) { Tint = Palette.Brass.Light };
+        var pulse = new Clip("Pulse", 1.2f)
+            .Fade(halo, (0, 0.45f), (0.6f, 0.8f), (1.2f, 0.45f))
+            .Scale(ripple, (0, 1), (1.2f, 1.8f))
+            .Fade(ripple, (0, 1), (1.2f, 0))
+            .Looped();
+        return new Node("Glow") { halo, new Sprite(Effects.Ring, width * 1.25f) { Tint = Color.White }, ripple }
+            .Sorted(TableOrder.PocketGlow)
+            .With(new Animator(pulse) { InRealTime = true });
+    }
+}
