@@ -1,0 +1,68 @@
+namespace Vexmoor.Harness;
+
+/// <summary>
+/// Chooses the next shot. It tries the straight pots first; when none is good, it looks all round the cue ball for a bank,
+/// a plant, a hit on a multi-hit ball or a break. Worth is measured in balls potted.
+/// </summary>
+/// <param name="aimError">How far, in degrees, the player expects a shot to stray.</param>
+internal sealed class ShotPlanner(float aimError)
+{
+    private const float GoodEnough = 0.7f;
+    private const float CrackWorth = 0.6f;
+    private const float StirWorth = 0.02f;
+    private const int MostStirsCounted = 4;
+    private const float NextShotWorth = 0.3f;
+
+    /// <summary>A potted cue ball costs a shot, which is about a ball.</summary>
+    private const float LostCueBallCost = 1;
+
+    /// <summary>Of two shots that do the same, the softer is the surer.</summary>
+    private const float PowerCost = 0.08f;
+
+    private const float SweepStep = 0.5f;
+    private const int ShortlistLength = 24;
+
+    private static readonly float[] PotPowers = [0.15f, 0.22f, 0.3f, 0.4f, 0.55f, 0.75f, 1];
+    private static readonly float[] SweepPowers = [0.45f, 0.9f];
+
+    /// <summary>The strays that stand for a bell curve: the middles of five equally likely bands, in standard deviations.</summary>
+    private static readonly float[] Strays = [-1.28f, -0.52f, 0, 0.52f, 1.28f];
+
+    private readonly Vector2[] _mouths = [.. TableReading.Mouths];
+
+    public Shot Choose()
+    {
+        var straight = Best(StraightPots());
+        return straight.Worth >= GoodEnough ? straight.Shot : Best(ShotsAllRound().Append(straight.Shot)).Shot;
+    }
+
+    private static IEnumerable<Shot> ShotsAllRound() =>
+        from step in Enumerable.Range(0, (int)(360 / SweepStep))
+        from power in SweepPowers
+        select new Shot(step * SweepStep, power);
+
+    private IEnumerable<Shot> StraightPots() =>
+        from line in PotLine.All(TableReading.CueBall, TableReading.Targets.Select(ball => ball.Node.WorldPosition), _mouths)
+        from power in PotPowers
+        select new Shot(line.Aim, power);
+
+    /// <summary>Of the shots that are best if played exactly, the one that stands up best to a stray aim.</summary>
+    private (Shot Shot, float Worth) Best(IEnumerable<Shot> shots) => shots
+        .OrderByDescending(WorthOf)
+        .Take(ShortlistLength)
+        .Select(shot => (Shot: shot, Worth: Strays.Average(stray => WorthOf(shot.TurnedBy(stray * aimError)))))
+        .DefaultIfEmpty((new Shot(0, SweepPowers[0]), Worth: float.MinValue))
+        .MaxBy(rated => rated.Worth);
+
+    private float WorthOf(Shot shot)
+    {
+        var forecast = new Forecast(shot);
+        var gain = forecast.Pots + forecast.Cracks * CrackWorth + Math.Min(forecast.Stirred, MostStirsCounted) * StirWorth;
+        var outlook = forecast.CueBallRest is { } rest ? NextShotWorth * EaseOfNextShot(rest, forecast) : -LostCueBallCost;
+        return gain + outlook - shot.Power * PowerCost;
+    }
+
+    private float EaseOfNextShot(Vector2 cueBall, Forecast forecast) => forecast.TargetsLeft.Any()
+        ? PotLine.All(cueBall, forecast.TargetsLeft, _mouths).Select(line => line.Ease).DefaultIfEmpty(0).Max()
+        : 1;
+}

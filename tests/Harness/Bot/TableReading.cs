@@ -1,0 +1,24 @@
+namespace Vexmoor.Harness;
+
+/// <summary>What a player sees on the table of the current game.</summary>
+internal static class TableReading
+{
+    public static Vector2 CueBall => Brelko_PlayingHandler.Instance.CueBall.Node.WorldPosition;
+
+    /// <summary>The balls to pot that are on show.</summary>
+    public static IEnumerable<Brelko_PositionHandle> Targets =>
+        Brelko_PlayingHandler.Instance._RemainingBalls.Where(ball => ball.Node.ActiveInTree);
+
+    /// <summary>The point to send a ball at, for each pocket that is open and counts.</summary>
+    public static IEnumerable<Vector2> Mouths => Brelko_TableHandler.Instance.Pots
+        .Zip(TableLayout.Pockets, (pocket, place) => (Pocket: pocket, Place: place))
+        .Where(entry => Counts(entry.Pocket) && !entry.Pocket.IsPocketBlock)
+        .Select(entry => MouthOf(entry.Place));
+
+    public static bool Counts(Brelko_Pots pocket) =>
+        pocket.IsMoveablePockets || !Brelko_LevelHandler.Instance.IsHighlightPocketsGameEnable(pocket.EasePocketID);
+
+    /// <summary>A corner is entered between its jaws, which stand out on the cloth's side of it.</summary>
+    private static Vector2 MouthOf(PocketPlace place) =>
+        place.IsCorner ? place.Edge - place.Inward * (TableLayout.BallRadius * MathF.Sqrt(2)) : place.Edge;
+}
