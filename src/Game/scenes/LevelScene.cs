@@ -2,13 +2,25 @@ namespace Vexmoor.Game;
 
 internal static class LevelScene
 {
-    public static Node Build() => new()
+    public static Node Build()
     {
-        new SceneHandler { SceneName = GameScenes.Dashboard },
-        new StackManager(),
-        new Brelko_GameHandler(),
-        SoundView.Build(),
-        SoundView.BuildTableBank(),
-        new Canvas("Backdrop", SortOrders.Backdrop) { new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize) },
-    };
+        var cueBall = BallBuilder.CueBall();
+        return new Node
+        {
+            new SceneHandler { SceneName = GameScenes.Dashboard },
+            new StackManager(),
+            new Brelko_StrikeHandler(),
+            new Brelko_CoinHandler(),
+            new Brelko_CollectCombos(),
+            new Brelko_SpikeHandler(),
+            new Brelko_Analysis(),
+            new Brelko_UndoHandler(),
+            new Brelko_TutorialHandle(),
+            SoundView.Build(),
+            SoundView.BuildTableBank(),
+            LevelView.Build(cueBall),
+            CueView.Build(cueBall.Node),
+            HudView.Build(),
+        };
+    }
 }

@@ -9,8 +9,6 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
     /// <summary>The pause panel.</summary>
     public required Node _LeavePanel { get; init; }
 
-    public bool _IsGameCompleted { get; set; }
-
     public required Label _MoveCountText { get; init; }
 
     public required Label _BallRemainingText { get; init; }

@@ -7,10 +7,10 @@ internal static class HudView
     {
         new Row(gap: Space.Large)
         {
-            new Label("Balls", TextStyle.Heading),
-            new Label("", TextStyle.Heading).Named("Balls potted").As(out var balls),
-            new Label("Shots left", TextStyle.Heading),
-            new Label("", TextStyle.Heading).Named("Shots").As(out var shots),
+            new Label("Balls", TextStyle.Number),
+            new Label("", TextStyle.Number).Named("Balls potted").As(out var balls),
+            new Label("Shots left", TextStyle.Number),
+            new Label("", TextStyle.Number).Named("Shots").As(out var shots),
         }.At(0, 470),
         new Node("LeavePanel").Hidden().As(out var leavePanel),
         new Brelko_UIHandler { _LeavePanel = leavePanel, _BallRemainingText = balls, _MoveCountText = shots },

@@ -52,7 +52,7 @@ public sealed partial class Brelko_PlayingHandler
     private static void SendToShufflePlace(Brelko_PositionHandle ball)
     {
         ball.m_collider.Enabled = false;
-        ball.MoveBall(ball.ShufflePosition!.Value, ShuffleMoveTime, BallTilt.Draw());
+        ball.MoveBall(new Vector3(ball.ShufflePosition!.Value, Brelko_GameHandler.zaxis), ShuffleMoveTime, BallTilt.Draw());
         ball.ShufflePosition = null;
     }
 

@@ -6,4 +6,13 @@ public sealed class AnalyticsHandle : KeptSingleton<AnalyticsHandle>
     public void AddLevelData()
     {
     }
+
+    /// <summary>Opens the record of the level that starts.</summary>
+    public void AddData()
+    {
+    }
+
+    public void AimPowerSelect()
+    {
+    }
 }

@@ -14,4 +14,13 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     public void WhiteBallPoted()
     {
     }
+
+    /// <summary>A level starts.</summary>
+    public void ResetTaskCounters()
+    {
+    }
+
+    public void PowerUserTask(Powers power, int count)
+    {
+    }
 }
