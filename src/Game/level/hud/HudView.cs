@@ -12,7 +12,7 @@ internal static class HudView
             new Label("Shots left", TextStyle.Number),
             new Label("", TextStyle.Number).Named("Shots").As(out var shots),
         }.At(0, 470),
-        new Node("LeavePanel").Hidden().As(out var leavePanel),
+        new Popup(PopupTags.Leave, "Paused").Sorted(SortOrders.Popups).As(out var leavePanel),
         new Brelko_UIHandler { _LeavePanel = leavePanel, _BallRemainingText = balls, _MoveCountText = shots },
     };
 }

@@ -81,10 +81,8 @@ public class SavingTests
     public void Coming_back_restarts_time_except_under_the_pause_panel(int level, bool isPaused, bool boxRewards, float scale)
     {
         using var game = TestGame.AtLevel(level).PassStartScreen();
-        SceneLoader.ActiveRoot.Add(new Node
-        {
-            new Node { Active = isPaused }.As(out var pausePanel).With(new Brelko_UIHandler { _LeavePanel = pausePanel }),
-        }.With(new MagicBoxRewardHandler { isRewarding = boxRewards }));
+        Brelko_UIHandler.Existing?._LeavePanel.Active = isPaused;
+        SceneLoader.ActiveRoot.Attach(new MagicBoxRewardHandler { isRewarding = boxRewards });
         Time.Scale = 0;
 
         game.Runtime.SetFocus(false);

@@ -131,11 +131,6 @@ public sealed class RewardedAdvertTests : IDisposable
         Arrive();
         SceneLoader.Load(GameScenes.Level);
         _game.Run(5);
-        if (!Brelko_UIHandler.Exists)
-        {
-            var panel = new Popup(PopupTags.Leave, "Paused");
-            _game.Runtime.Root.Add(new Canvas("Hud") { panel, new Brelko_UIHandler { _LeavePanel = panel } });
-        }
 
         Ask();
         _game.WatchAdvert();
