@@ -8,7 +8,12 @@ internal static class CueView
         var (probe, cue, hand, lines) = (new CheckOverlapPosition(), new Node(), new Node(), new Node());
         cueBall.Attach(new Brelko_CueController
         {
-            _CueHandle = cue, _CueBallHand = hand, _TargetLines = lines, _line03 = lines, _DirectionFlow = lines, OverlapSphere = probe,
+            _CueHandle = cue,
+            _CueBallHand = hand,
+            _TargetLines = lines,
+            _line03 = lines,
+            _DirectionFlow = lines,
+            OverlapSphere = probe,
         });
         return new Node("Shot") { cue, hand, lines, new Node("Probe") { probe }, new Brelko_PowerHandle() };
     }
