@@ -127,6 +127,22 @@ public class ContentPackageTests
         Assert.Equal(bytes, File.ReadAllBytes(cached));
     }
 
+    [Fact]
+    public void Every_shipped_area_passes_the_package_checks_and_has_its_background()
+    {
+        using var game = TestGame.AtLevel(20);
+        game.PassStartScreen();
+        var list = GameConfig.Instance.content_package_data;
+
+        for (var number = 1; number <= content_package_data.ShippedAreas; number++)
+        {
+            var request = game.Finish(list.RequestArea(number));
+
+            Assert.Null(request.Error);
+            Assert.NotNull(list.ReadArea(number, request.Result!)?.area_background);
+        }
+    }
+
     private static string PathOf(int area) => LoopbackServer.PackagePath($"test{area}");
 
     private static int Downloads(TestGame game, int area) => game.UseServer().RequestsTo(PathOf(area)).Count;
