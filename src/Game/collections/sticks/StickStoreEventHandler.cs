@@ -6,4 +6,6 @@ public sealed class StickStoreEventHandler : KeptSingleton<StickStoreEventHandle
     public void LoadAssets()
     {
     }
+
+    public Picture SelectedStickSprite() => ShotArt.Cue;
 }

@@ -87,4 +87,9 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
     public void SpawnItemCollect(Vector2 position)
     {
     }
+
+    /// <summary>The pause button.</summary>
+    public Clickable leave_buttons { get; init; } = new(Vector2.Zero);
+
+    public void OnBoosterStartEvent() => OnBoosterSelected.Raise();
 }

@@ -18,4 +18,72 @@ public sealed partial class Brelko_TutorialHandle : SceneSingleton<Brelko_Tutori
     public void CheckScreenCompletion()
     {
     }
+
+    /// <summary>Stored when the first lesson has got as far as its last shot.</summary>
+    public const string ReachedLastShotKey = "CheckForCompleteTutorial";
+
+    /// <summary>The tap-a-ball step is up.</summary>
+    public bool IsBallTutorialEnable { get; set; }
+
+    /// <summary>The first half of the first lesson is done.</summary>
+    public bool IsScreenCompleted { get; set; }
+
+    /// <summary>The lesson allows the cue to be turned.</summary>
+    public bool IsRotationEnable { get; set; }
+
+    public bool IsRotationMaskActive { get; set; }
+
+    public bool IsSwipeFarEnable { get; set; }
+
+    public bool IsStickHintShowing { get; set; }
+
+    public bool IsSliderHintShowing { get; set; }
+
+    /// <summary>Chooses the level's lesson.</summary>
+    public void SetUpTutorials()
+    {
+    }
+
+    public void CloseBallMask()
+    {
+    }
+
+    public void ShowPowerMask()
+    {
+    }
+
+    public void ShowPowerMaskError()
+    {
+    }
+
+    /// <summary>The stick is being pulled, which ends its hint.</summary>
+    public void HideMask()
+    {
+    }
+
+    public void OnStickTutorial(bool isShown)
+    {
+    }
+
+    public void ShowRotationMask()
+    {
+    }
+
+    /// <summary>The aim wheel is being dragged, which ends its hint.</summary>
+    public void CloseRotation()
+    {
+    }
+
+    /// <summary>The aim has found the pocket, which locks the wheel.</summary>
+    public void CloseRotationMask()
+    {
+    }
+
+    public void OnSwipeClose()
+    {
+    }
+
+    public void SwipeTutorialComplete()
+    {
+    }
 }

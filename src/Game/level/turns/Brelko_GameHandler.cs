@@ -64,4 +64,8 @@ public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandl
     }
 
     protected override void OnStart() => Prefs.SetFlag(Playerprefs.EventUpdateEnable);
+
+    public void CloseToolTips()
+    {
+    }
 }

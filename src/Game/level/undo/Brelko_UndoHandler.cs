@@ -12,4 +12,15 @@ public sealed partial class Brelko_UndoHandler : SceneSingleton<Brelko_UndoHandl
     public void update_pockets_data(int layer, bool isPotted, bool isByPower)
     {
     }
+
+    public bool IsPathOpenToTracking { get; set; }
+
+    /// <summary>Takes a snapshot of the table.</summary>
+    public void CollectData(bool TranferData)
+    {
+    }
+
+    public void AddData()
+    {
+    }
 }

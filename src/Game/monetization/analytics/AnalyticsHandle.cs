@@ -15,4 +15,8 @@ public sealed class AnalyticsHandle : KeptSingleton<AnalyticsHandle>
     public void AimPowerSelect()
     {
     }
+
+    public void AdjustSpinClickCount()
+    {
+    }
 }

@@ -23,4 +23,8 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     public void PowerUserTask(Powers power, int count)
     {
     }
+
+    public void shotball()
+    {
+    }
 }

@@ -44,4 +44,8 @@ public sealed partial class Brelko_StrikeHandler : SceneSingleton<Brelko_StrikeH
     public void CheckForSequenceStrike()
     {
     }
+
+    public void HighlightBallPotedCounterReset()
+    {
+    }
 }

@@ -1,0 +1,8 @@
+namespace Vexmoor.Game;
+
+/// <summary>The player's cue sticks.</summary>
+public static class StickStoreData
+{
+    /// <summary>The chosen stick's id; none until one is chosen.</summary>
+    public static string? UserSelectedStick() => Data.Record.stick_store.SelectedStick is { Length: > 0 } id ? id : null;
+}
