@@ -20,6 +20,6 @@ public sealed class Brelko_CueSpinner : Component
         GameAnalyticsConfig.Instance.ParamEvents(UsedEvent, level);
         Vexmoor_AudioManager.Instance.ButtonClick();
         Brelko_SpinHandle.Instance.Open();
-        AnalyticsHandle.Instance.AdjustSpinClickCount();
+        AnalyticsHandle.Existing?.AdjustSpinClickCount();
     }
 }

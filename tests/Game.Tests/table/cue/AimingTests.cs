@@ -1,0 +1,102 @@
+namespace Vexmoor.Game.Tests;
+
+public sealed class AimingTests : IDisposable
+{
+    private static readonly Vector2 Start = new(0, -0.75f);
+    private static readonly Vector2 Target = new(3, 0.5f);
+
+    private readonly TestGame _game = TestGame.AtTable(TestGame.Layout(Start, Target, new Vector2(5.25f, -3.2f))).WaitForCue();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.59f, true)]
+    [InlineData(0.62f, false)]
+    public void A_click_near_a_ball_aims_at_its_centre_and_any_other_at_the_spot(float miss, bool isOnBall)
+    {
+        var spot = Target + new Vector2(0, miss);
+
+        _game.AimAlong(180).TapTable(spot);
+
+        Assert.Equal(((isOnBall ? Target : spot) - Start).Angle, _game.Aim, 0.001);
+        Assert.Equal(isOnBall, _game.Sounds.Heard.Any(name => name.EndsWith(TableSound.BallTap, StringComparison.Ordinal)));
+        _game.Run(0.5);
+        Assert.False(_game.IsShowing("TapEffect"));
+    }
+
+    [Fact]
+    public void A_long_press_on_a_ball_is_no_tap()
+    {
+        _game.AimAlong(90).Press(_game.OnCanvas(Target));
+        _game.Run(0.25);
+        _game.Release();
+        _game.Run(0.5);
+
+        Assert.Equal(90, _game.Aim, 0.001);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1, 0, -1)]
+    [InlineData(0, -2, 1, 0, 1)]
+    [InlineData(-3, 0, 0, 1, -1)]
+    [InlineData(4.5f, 0, 0, 1, 1)]
+    public void A_drag_turns_the_cue_the_way_it_goes_round_the_ball_and_more_finely_when_slow(
+        float x, float y, float wayX, float wayY, int sense)
+    {
+        var from = _game.OnCanvas(Start + new Vector2(x, y));
+
+        Assert.Equal(sense * 4.5, TurnBy(frames: 100), 0.01);
+        Assert.InRange(sense * TurnBy(frames: 8), 19, 22.6);
+
+        float TurnBy(int frames)
+        {
+            var before = _game.Aim;
+            _game.Drag(from, from + new Vector2(wayX, wayY) * 100, frames);
+            return Geometry.DeltaAngle(before, _game.Aim);
+        }
+    }
+
+    [Fact]
+    public void The_wheel_and_the_ring_turn_the_cue_exactly()
+    {
+        Assert.Equal(120, _game.AimAlong(120).Aim, 0.001);
+        Assert.Equal(-60.5, _game.TurnRing(179.5f).Aim, 0.001);
+
+        var grip = _game.PointOf(AimView.WheelName);
+        _game.Drag(grip, grip + new Vector2(-200, 500));
+        Assert.Equal(-50.5, _game.Aim, 0.001);
+    }
+
+    [Fact]
+    public void The_object_ball_has_a_short_line_unless_it_hangs_over_a_pocket()
+    {
+        var cue = _game.Cue;
+
+        _game.TapTable(Target);
+        Assert.Equal(1.05, cue._line03.Course!.Value.Length(), 0.001);
+        Assert.Equal(TableLayout.BallScale, Vector2.Distance(cue._circle.WorldPosition, Target), 0.001);
+
+        _game.AimAlong(180);
+        Assert.Null(cue._line03.Course);
+        Assert.Equal(TableLayout.Cloth.Min.X + TableLayout.BallRadius, cue._circle.WorldPosition.X, 0.001);
+
+        Assert.All(TableLayout.Pockets, pocket => Assert.True(_game.AimAt(pocket.Hole).Cue._line01.Course?.Length() > 2));
+        Assert.Null(new ObjectBallPath(ToWall: 3, null, null, null).LineLength(hasAimAssist: false, toNearestPocket: 0.6f));
+    }
+
+    [Fact]
+    public void Aim_assist_unrolls_the_line_opens_play_and_shows_the_whole_path()
+    {
+        using var game = TestGame.AtLevel(8).WithLayout(8, TestGame.Layout(Start, Start + Vector2.UnitX))
+            .WithPower(Powers.MoveBooster, 2).WithFlags(Powers.MoveBooster.SelectedKey).EnterLevel();
+
+        game.RunUntil(() => game.Cue._line01.Course?.Length() > 0);
+        Assert.False(game.IsShowing("ObjectLine"));
+        game.WaitForCue();
+
+        Assert.True(game.IsShowing("ObjectLine"));
+        Assert.InRange(game.Cue._line03.Course!.Value.Length(), 4.4, 4.6);
+        Assert.Equal(1, game.CountOf(Powers.MoveBooster));
+    }
+}
