@@ -9,9 +9,6 @@ internal static class LevelScene
         {
             new SceneHandler { SceneName = GameScenes.Dashboard },
             new StackManager(),
-            new Brelko_StrikeHandler(),
-            new Brelko_CoinHandler(),
-            new Brelko_CollectCombos(),
             new Brelko_SpikeHandler(),
             new Brelko_Analysis(),
             new Brelko_UndoHandler(),
@@ -20,7 +17,8 @@ internal static class LevelScene
             SoundView.BuildTableBank(),
             LevelView.Build(cueBall),
             CueView.Build(cueBall.Node),
-            HudView.Build(),
+            HudView.Build(out var scoreCoin),
+            ScoringView.Build(scoreCoin),
         };
     }
 }

@@ -92,4 +92,17 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
     public Clickable leave_buttons { get; init; } = new(Vector2.Zero);
 
     public void OnBoosterStartEvent() => OnBoosterSelected.Raise();
+
+    /// <summary>The bonus screen has handed the win back.</summary>
+    public bool is_reward_added_in_background { get; set; }
+
+    /// <summary>Builds the result after so many game seconds.</summary>
+    public void CreateResult(float delay)
+    {
+    }
+
+    /// <summary>Grants the win, once.</summary>
+    public void OnPlayerRewards()
+    {
+    }
 }

@@ -86,4 +86,9 @@ public sealed partial class Brelko_TutorialHandle : SceneSingleton<Brelko_Tutori
     public void SwipeTutorialComplete()
     {
     }
+
+    /// <summary>Explains the combo counter.</summary>
+    public void OnShowComboTutorial()
+    {
+    }
 }

@@ -77,8 +77,8 @@ public sealed partial class Brelko_LevelHandler
         var level = _CurrentLevelData;
         _TableTransform.Add(TableBuilder.Build(TableTemplates.All[level._TableData.TableID]).Node);
         if (level._TableData.IsWallObstacleEnable) level._TableData.ObstacleData.ForEach(PlaceWall);
-        if (level.LevelMode == LevelMode.LuckyShot) _TableTransform.Add(TablePrizes.BuildRings(level.LukcyShot));
-        if (level.IsCoinBonusLevel) _TableTransform.Add(TablePrizes.BuildCoins(level.CoinBonus));
+        if (level.LevelMode == LevelMode.LuckyShot) _TableTransform.Add(LuckyRings.Of(level.LukcyShot).Build());
+        if (level.IsCoinBonusLevel) _TableTransform.Add(CoinDesigns.Build(level.CoinBonus));
 
         SetMoveCounter();
         SwitchObstacles(Playing._SpawnTables, level._TableData);

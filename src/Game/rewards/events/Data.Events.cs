@@ -12,4 +12,9 @@ public static partial class Data
     public static void ProgressBarEventsOnStart(int score)
     {
     }
+
+    /// <summary>Adds points to the running event, if it is of this kind.</summary>
+    public static void ProgressBarCurrencyCollect(ProgressBarEvents events, int score)
+    {
+    }
 }

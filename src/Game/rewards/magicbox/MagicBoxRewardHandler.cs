@@ -14,4 +14,7 @@ public sealed class MagicBoxRewardHandler : SceneSingleton<MagicBoxRewardHandler
     public void RemoveMagicBox() => isMagicBoxOn = false;
 
     public void HideMagicBox() => isMagicBoxOn = false;
+
+    /// <summary>The coins that it has paid in this level, which are in the score too.</summary>
+    public int CurrentCoin { get; set; }
 }

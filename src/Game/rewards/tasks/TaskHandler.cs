@@ -27,4 +27,16 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     public void shotball()
     {
     }
+
+    /// <summary>The shots of this level that potted a ball.</summary>
+    public int shotSuccessCount { get; set; }
+
+    public void PotTwoBallInOneShot(int count)
+    {
+    }
+
+    /// <summary>The table was cleared on a combo of this length.</summary>
+    public void ComboLevelTask(int Combo)
+    {
+    }
 }

@@ -107,7 +107,7 @@ public sealed partial class Brelko_PositionHandle
 
         if (Extends.IsLevelEditor())
         {
-            Brelko_Pots.OnCoinCollect();
+            _FoundPot.OnCoinCollect();
             _FoundPot.PlayParticle();
         }
         else

@@ -40,11 +40,12 @@ public sealed partial class Brelko_Pots : Component
 
     private static Brelko_PlayingHandler Play => Brelko_PlayingHandler.Instance;
 
-    public static void OnCoinCollect()
+    public void OnCoinCollect()
     {
         Brelko_TutorialHandle.Instance.CheckScreenCompletion();
         var score = Extends.IsLevelEditor() ? GameConfig.Instance.default_data.constant_data.ball_pot_score : EditorPotScore;
         Brelko_GameHandler.Instance.UpdateScore(score);
+        Brelko_CoinHandler.Instance.ShowPotScore(CenterOfPots.WorldPosition, score);
     }
 
     public void AddPottedBall(Brelko_PositionHandle Ball)
