@@ -9,6 +9,16 @@ internal sealed class ThemeTour : Tour
         Shoot(album, "theme-popup", ThemeSheet.BuildPopup);
         Shoot(album, "theme-controls", ThemeSheet.BuildControls, popup => popup.Click("Club"));
         Shoot(album, "theme-dropdown", ThemeSheet.BuildControls, popup => popup.Click("Hand"));
+        Shoot(album, "theme-coach", ThemeSheet.BuildScene, PointOutSettings);
+    }
+
+    private static void PointOutSettings(HeadlessHost scene)
+    {
+        var button = scene.Shown("Settings");
+        var coach = new Coach("Coach", new SpeechPlate("Click here for the settings"));
+        scene.Runtime.Root.Add(new Canvas("Lesson", SortOrders.Lessons) { coach });
+        coach.Open(button);
+        scene.Run(0.6);
     }
 
     private static void Shoot(Album album, string name, Func<Node> scene, Action<HeadlessHost>? pose = null)
