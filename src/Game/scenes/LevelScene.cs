@@ -18,6 +18,7 @@ internal static class LevelScene
             LevelView.Build(cueBall),
             CueView.Build(cueBall.Node),
             HudView.Build(out var scoreCoin),
+            RewardBoxView.Build(),
             ScoringView.Build(scoreCoin),
         };
     }

@@ -16,6 +16,7 @@ internal static class LongLived
         Alone(new Brelko_LivesHandler()),
         Alone(new PlayerAnalytics()),
         Alone(new SessionManager()),
+        Alone(new AnalyticsHandle()),
         Alone(new StrelvoRewardHandlers()),
         Alone(new InputController()),
         Alone(new StrelvoBackgroundMusic()),

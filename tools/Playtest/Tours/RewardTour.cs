@@ -2,7 +2,8 @@ namespace Vexmoor.Playtest;
 
 internal sealed class RewardTour : Tour
 {
-    private static readonly ChestSkin[] Skins = [ChestSkin.Oak, ChestSkin.Bronze, ChestSkin.Silver, ChestSkin.Gold, ChestSkin.Magic];
+    private static readonly ChestSkin[] Skins =
+        [ChestSkin.Oak, ChestSkin.Bronze, ChestSkin.Silver, ChestSkin.Gold, ChestSkin.Magic];
 
     public override void Take(Album album)
     {

@@ -68,6 +68,7 @@ public sealed partial class GameConfig
     {
         Prefs.DeleteAll();
         Profile.Data.DeleteAll();
+        AnalyticsHandle.Existing?.ForgetAttempts();
     }
 
     private void SaveDocument() => FileHandler.SaveToJSON(default_data, DocumentFile, Brelko_StaticData.DefaultData);

@@ -23,6 +23,7 @@ public sealed partial class ServerConfig
     {
         RecordFiles.SetAside();
         Profile.Data.DeleteAll();
+        AnalyticsHandle.Existing?.ForgetAttempts();
         Profile.Cache.DeleteAll();
 
         Extends.SetGameData();

@@ -38,6 +38,13 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
     /// <summary>The continue offer is open.</summary>
     public bool _IsTempGameCompleted { get; set; }
 
+    /// <summary>The coin balance as it is shown, which lags behind a win's pay.</summary>
+    public float local_coins_on_start { get; set; }
+
+    public void UpdateCoins(int coins)
+    {
+    }
+
     public void UpdateMove(int change)
     {
         _MoveCounter = Math.Max(0, _MoveCounter + change);

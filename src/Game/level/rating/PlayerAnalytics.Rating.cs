@@ -2,6 +2,8 @@ namespace Vexmoor.Game;
 
 public sealed partial class PlayerAnalytics
 {
+    public const string SuggestedModeKey = "EaseMode";
+
     private const string RatingKey = "Rating";
 
     /// <summary>From 0 to 10.</summary>
@@ -13,6 +15,8 @@ public sealed partial class PlayerAnalytics
 
     /// <summary>The ease mode that the rating suggests, by number. A level is played in its record's mode all the same.</summary>
     public int GetLevelMode(int levelIndex) => SkillRating.SuggestedMode(Rating, levelIndex);
+
+    public void StoreSuggestedMode(int levelIndex) => Prefs.SetInt(SuggestedModeKey, GetLevelMode(levelIndex));
 
     /// <summary>Once at each level's end, won or lost.</summary>
     /// <param name="movesRatio">Shots used over shots given.</param>

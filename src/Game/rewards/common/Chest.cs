@@ -50,6 +50,7 @@ public sealed class Chest : Node
 
         // The box stands on its origin, so that it squashes against the ground.
         _box = new Node { new Node { _inside, _body, _lid }.At(0, SeamHeight) }.At(0, -SeamHeight);
+        Add(new Sprite(Effects.Glow, 760) { Tint = Palette.Gold, Alpha = 0.4f });
         AddRange([_light, _box, _fountain.At(0, 40)]);
 
         Animator = Attach(new Animator(
@@ -97,7 +98,8 @@ public sealed class Chest : Node
     private Clip Open(string name, float pop, float rattle) => new Clip(name, pop + 0.5f)
         .MoveY(_box, (pop - 0.08f, -SeamHeight), (pop + 0.1f, 36 - SeamHeight), (pop + 0.28f, -SeamHeight, Ease.InQuad))
         .Turn(_box, (0, 0), (pop * 0.15f, rattle), (pop * 0.3f, -rattle), (pop * 0.45f, rattle), (pop * 0.6f, -rattle), (pop, 0))
-        .Stretch(_box, (0, Vector2.One), (pop - 0.1f, Squashed), (pop + 0.05f, Stretched), (pop + 0.5f, Vector2.One, Ease.OutBack))
+        .Stretch(_box, (0, Vector2.One), (pop - 0.1f, Squashed), (pop + 0.05f, Stretched),
+            (pop + 0.5f, Vector2.One, Ease.OutBack))
         .Stretch(_lid, (pop - 0.08f, Vector2.One), (pop, EdgeOn, Ease.InQuad))
         .Stretch(_openLid, (pop, EdgeOn), (pop + 0.22f, Vector2.One, Ease.OutBack))
         .Show(_lid, (0, true), (pop, false))

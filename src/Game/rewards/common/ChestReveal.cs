@@ -18,11 +18,11 @@ public sealed class ChestReveal : Node
     private const float ItemSide = 160;
     private const float SlotWidth = 220;
 
-    private static readonly Vector2 ChestSpot = new(0, -130);
+    private static readonly Vector2 ChestSpot = new(0, -160);
 
     private readonly List<RewardItem> _items = [];
     private readonly Clickable _tapButton = new Clickable(Canvas.FullSize).Named("Tap").Hidden();
-    private readonly Label _tapText = new Label("", TextStyle.Outlined(56)).At(0, -440).Scaled(0);
+    private readonly Label _tapText = new Label("", TextStyle.Outlined(56)).At(0, -430).Scaled(0);
 
     /// <param name="tag">Its kind, by which the back key knows it; also its name.</param>
     public ChestReveal(string tag, ChestSkin skin) : base(tag)
@@ -109,7 +109,7 @@ public sealed class ChestReveal : Node
         }
     }
 
-    /// <summary>After <see cref="HandOver"/>: all but the coins fly off, the last first. It ends as the final one sets out.</summary>
+    /// <summary>After <see cref="HandOver"/>: all but the coins fly off, last first. It ends once all have set out.</summary>
     public IEnumerable<Wait> FlyOut(Func<Powers, Node> destination, Action? onEachArrival = null)
     {
         foreach (var item in _items.Where(item => !item.Prize.IsCoins).Reverse().ToList())
@@ -128,6 +128,16 @@ public sealed class ChestReveal : Node
         }
     }
 
+    /// <summary>Fades out beside the closing popup's dim, then hides and resets.</summary>
+    public IEnumerable<Wait> FadeAway()
+    {
+        var fade = Stage.FadeTo(0, UIExtension.AnimationTime).InRealTime();
+        yield return Wait.Until(() => !fade.IsRunning);
+
+        (Active, Stage.Alpha) = (false, 1);
+        ResetProps();
+    }
+
     /// <summary>Makes it ready for the next showing. Prizes that are in the air fly on.</summary>
     public void ResetProps()
     {
@@ -141,7 +151,7 @@ public sealed class ChestReveal : Node
     private static Vector2 Slot(int index, int count)
     {
         var x = (index - (count - 1) / 2f) * Math.Min(SlotWidth, (Canvas.Width - SlotWidth) / count);
-        return new Vector2(x, 290 - x * x / 3200);
+        return new Vector2(x, 240 - x * x / 3200);
     }
 
     private void HidePrompt()

@@ -17,7 +17,7 @@ public sealed class CoinBurst : Component
 
     /// <param name="parent">The coins start at its origin. It lies on a canvas, and stays shown while they fly.</param>
     /// <param name="glitter">Played at the counter as coins land.</param>
-    /// <param name="onFirstArrival">Runs once. See <see cref="Vexmoor_RewardCoins.AddCoins"/> for what leaving it out means.</param>
+    /// <param name="onFirstArrival">Runs once. Without it, the caller clears <c>IsAnimationPlaying</c>.</param>
     /// <param name="sound">Of the interface bank; none for a caller that plays its own.</param>
     public static CoinBurst Play(
         Node parent,

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>One coin on its way from a reward to a counter. It is only a show, in real time: the caller grants the coins.</summary>
+/// <summary>One coin on its way to a counter. It is only a show, in real time: the caller grants the coins.</summary>
 public sealed class Vexmoor_RewardCoins : Component
 {
     private const float ScatterSeconds = 1;

@@ -14,6 +14,7 @@ public sealed partial class StackManager
     public void OpenLeavePanel(bool needtoopen)
     {
         if (!needtoopen && IsMagicBoxBusy) return;
+        if (LevelCompleteRewards.Existing is { Reveal.Active: true }) return;
         if (!Extends.IsLevelEditor() || Data.CurrentLevelIndex() == 0) return;
         if (Brelko_UIHandler.Existing is not { _LeavePanel: { Active: false } panel }) return;
 
