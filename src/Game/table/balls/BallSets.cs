@@ -6,9 +6,6 @@ public static class BallSets
     /// <summary>How many texture indexes there are.</summary>
     public const int Count = BallFaces.Highest;
 
-    /// <summary>Stripes are numbered from here, as they are in a rack, and then from 1.</summary>
-    private const int FirstStripe = 9;
-
     private const int RackColors = 8;
 
     /// <summary>A set of one kind has more balls than a rack has colours.</summary>
@@ -18,7 +15,7 @@ public static class BallSets
     public static SpherePattern Face(BallKind set, int index) => set switch
     {
         BallKind.Solid => BallFaces.Solid(index + 1, ColorOf(set, index)),
-        BallKind.Striped => BallFaces.Striped((index + FirstStripe - 1) % Count + 1, ColorOf(set, index)),
+        BallKind.Striped => BallFaces.Striped(StripeNumber(index + 1), ColorOf(set, index)),
         _ => BallFaces.Snooker,
     };
 
@@ -28,4 +25,12 @@ public static class BallSets
 
         return index < RackColors ? BallFaces.ColorOf(index + 1) : FurtherColors[index - RackColors];
     }
+
+    /// <summary>As in a rack, a stripe is eight above the solid of its colour, and the black is the 8. The rest take 1 to 7.</summary>
+    private static int StripeNumber(int solid) => solid switch
+    {
+        < RackColors => solid + RackColors,
+        RackColors => solid,
+        _ => solid - RackColors,
+    };
 }

@@ -59,6 +59,7 @@ public sealed partial class Brelko_PositionHandle
         if (!IsObstacleBall) MoveBetween(PlayHandles._PotedBalls, PlayHandles._RemainingBalls);
         m_collider.Material = TableMaterials.Ball;
         Rb.IsKinematic = false;
+        RestoreIdleSettings();
     }
 
     public void ResetPocketGate() => PocketGate?.Hold(m_collider);

@@ -16,6 +16,8 @@ internal static class PocketBuilder
 
     private const float WellWidth = 4;
 
+    private static readonly Picture Halo = Picture.Load("table/pocket-halo");
+
     private static readonly ParticleStyle CoinBurst = new(Effects.Sparkle)
     {
         Burst = 12,
@@ -84,14 +86,14 @@ internal static class PocketBuilder
     private static Node Glow(PocketPlace place)
     {
         var width = 2 * place.HoleRadius;
-        var halo = new Sprite(Effects.Glow, width * 2.8f) { Tint = Palette.Gold, IsAdditive = true };
-        var ripple = new Sprite(Effects.Ring, width * 1.25f) { Tint = Palette.Brass.Light };
+        var halo = new Sprite(Halo, width * 2.2f);
+        var ripple = new Sprite(Effects.Ring, width * 1.25f) { Tint = Palette.Meadow.Light };
         var pulse = new Clip("Pulse", 1.2f)
-            .Fade(halo, (0, 0.45f), (0.6f, 0.8f), (1.2f, 0.45f))
+            .Fade(halo, (0, 0.75f), (0.6f, 1), (1.2f, 0.75f))
             .Scale(ripple, (0, 1), (1.2f, 1.8f))
             .Fade(ripple, (0, 1), (1.2f, 0))
             .Looped();
-        return new Node("Glow") { halo, new Sprite(Effects.Ring, width * 1.25f) { Tint = Color.White }, ripple }
+        return new Node("Glow") { halo, ripple }
             .Sorted(TableOrder.PocketGlow)
             .With(new Animator(pulse) { InRealTime = true });
     }
