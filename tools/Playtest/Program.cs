@@ -3,7 +3,7 @@ using Vexmoor.Playtest;
 Verb[] verbs =
 [
     new ScreensVerb(),
-    new BenchVerb(),
+    new BreaksVerb(), new BenchVerb(),
     new ClicksVerb(),
     new SaveVerb(),
 ];

@@ -25,8 +25,7 @@ public sealed partial class Brelko_PositionHandle : IContactListener
     public void UpdatePosition()
     {
         Node.WorldPoint = Table.ReturnVector3(Node);
-        IsSpikeActivated = false;
-        m_meshrenderer.SetEnable();
+        (m_meshrenderer.Active, m_collider.Enabled, IsSpikeActivated) = (true, true, false);
         Rb.IsKinematic = false;
     }
 
@@ -52,8 +51,8 @@ public sealed partial class Brelko_PositionHandle : IContactListener
         }
         else
         {
-            m_meshrenderer.SetDisable();
-            IsSpikeActivated = true;
+            // Its collider goes too, or other balls would bounce off a ball that is not to be seen.
+            (m_meshrenderer.Active, m_collider.Enabled, IsSpikeActivated) = (false, false, true);
         }
 
         Rb.IsKinematic = true;

@@ -126,6 +126,7 @@ public sealed partial class Brelko_Pots : Component
     protected override void OnEnable()
     {
         Listen(Brelko_PlayingHandler.OnTurnComplete, ResetData);
+        Listen(Brelko_LevelHandler.OnLevelConfigureComplete, EmptyCup);
         Listen(Brelko_UIHandler.OnBoosterSelected, PauseAnimator);
         Listen(Brelko_UIHandler.OnBoosterClosed, ResetAnimator);
         Listen(StackManager.OnStackUpdate, CheckAnimator);

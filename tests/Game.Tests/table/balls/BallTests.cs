@@ -77,10 +77,10 @@ public sealed class BallTests
         SceneLoader.ActiveRoot.Add(new Node(TableTags.SpikeName) { Layer = TableLayers.Obstacles }.At(Middle).With(new BoxCollider(1, 1)));
 
         game.Roll(ball, Middle + new Vector2(2, 0), new Vector2(-4, 0));
-        game.RunUntil(() => !ball.m_meshrenderer.Active);
+        game.RunUntil(() => ball is { m_meshrenderer.Active: false, m_collider.Enabled: false });
         game.FinishTurn();
 
-        Assert.True(ball is { m_meshrenderer.Active: true, Rb.IsKinematic: false, IsSpikeActivated: false, IsBallPoted: false });
+        Assert.True(ball is { m_meshrenderer.Active: true, m_collider.Enabled: true, Rb.IsKinematic: false, IsBallPoted: false });
     }
 
     [Fact]

@@ -117,6 +117,46 @@ public sealed class PocketTests : IDisposable
         Assert.False(_game.Balls[1].Node.Active);
     }
 
+    [Fact]
+    public void A_moveable_pocket_that_takes_the_last_balls_between_shots_wins_the_level()
+    {
+        var node = new Node("Cup") { Layer = TableLayers.Pockets, Depth = TableLayout.BallDepth }
+            .With(new SphereCollider(0.2f) { IsTrigger = true });
+        node.Attach(new Brelko_Pots
+        {
+            EasePocketID = 7,
+            IsMoveablePockets = true,
+            CenterOfPots = node,
+            CoinParticles = new Particles(new ParticleStyle()),
+            PocketBlocker = new Node(),
+        });
+        _game.WaitForCue();
+        SceneLoader.ActiveRoot.Add(node.At(4, -1));
+
+        node.MoveTo(new Vector2(1, -1), seconds: 2);
+
+        _game.RunUntil(() => Brelko_UIHandler.Instance._IsWinning, timeout: 5);
+        Assert.DoesNotContain(_game.Balls, ball => ball.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void A_ball_back_from_a_wrong_pocket_takes_its_old_place_unless_another_lies_there(float oldX, bool isTaken)
+    {
+        var oldPlace = new Vector3(oldX, -1, TableLayout.BallDepth);
+        RollIn(Ball, TopMiddle, speed: 3);
+        _game.FinishTurn();
+        _game.PutBack(Ball);
+        Ball.Node.WorldPosition = TableLayout.Cloth.Max - Vector2.One;
+
+        Ball.ApplyShuffle(oldPlace, Quaternion.Identity);
+        _game.RunUntil(() => !Ball.Node.IsTweening);
+
+        Assert.Equal(isTaken, Vector3.Distance(oldPlace, Ball.Node.WorldPoint) > 0.001f);
+        Assert.True(Ball.m_meshrenderer is { Alpha: 1, SortOrder: TableOrder.Balls });
+    }
+
     [Theory]
     [InlineData(5, 0.2f, 0.2f)]
     [InlineData(8, 0.2f, 1.1833334f)]
