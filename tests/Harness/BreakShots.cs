@@ -25,8 +25,11 @@ public sealed class BreakShots : IDisposable
 
     public int Pots { get; private set; }
 
-    /// <summary>In real seconds, from the strike to the end of the turn.</summary>
-    public double LongestShot { get; private set; }
+    /// <summary>In real seconds, from a strike until nothing moves on the cloth.</summary>
+    public double LongestRoll { get; private set; }
+
+    /// <summary>In real seconds too. A turn also waits for potted balls to leave, and for their coins.</summary>
+    public double LongestTurn { get; private set; }
 
     private static List<Brelko_PositionHandle> Balls => Brelko_PlayingHandler.Instance._SpawnBalls;
 
@@ -34,18 +37,22 @@ public sealed class BreakShots : IDisposable
     {
         Shots++;
         Game.WaitForCue().AimAlong(Dice.Range(0f, 360f)).Shoot(power: 1);
-        LongestShot = Math.Max(LongestShot, Game.FinishTurn(eachFrame: CheckBallsAreOnTable));
+        var struck = Time.RealNow;
+        LongestTurn = Math.Max(LongestTurn, Game.FinishTurn(eachFrame: () => WatchBalls(Time.RealNow - struck)));
         CheckBallsAtRest();
         foreach (var ball in Balls.Where(ball => ball.IsBallPoted)) PutBack(ball);
     }
 
     public void Dispose() => Game.Dispose();
 
-    private void CheckBallsAreOnTable()
+    private void WatchBalls(double sinceStrike)
     {
         foreach (var ball in Balls)
         {
-            if (!ball.IsInPocket && !WithinRails.Contains(ball.Node.WorldPosition)) Fail(ball, "left the table");
+            if (ball.IsInPocket) continue;
+
+            if (!WithinRails.Contains(ball.Node.WorldPosition)) Fail(ball, "left the table");
+            if (ball.Rb.Velocity != Vector2.Zero) LongestRoll = Math.Max(LongestRoll, sinceStrike);
         }
     }
 

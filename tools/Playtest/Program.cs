@@ -3,7 +3,8 @@ using Vexmoor.Playtest;
 Verb[] verbs =
 [
     new ScreensVerb(),
-    new BreaksVerb(), new BenchVerb(),
+    new BreaksVerb(),
+    new BenchVerb(),
     new ClicksVerb(),
     new SaveVerb(),
 ];

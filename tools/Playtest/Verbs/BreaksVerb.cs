@@ -14,15 +14,15 @@ internal sealed class BreaksVerb() : Verb(
         return new Outcome(
             Passed: true,
             $"{games.Sum(game => game.Shots)} shots, {games.Sum(game => game.Pots)} pots, "
-            + $"the longest {games.Max(game => game.Longest):0.0} s");
+            + $"the longest roll {games.Max(game => game.Roll):0.0} s, the longest turn {games.Max(game => game.Turn):0.0} s");
     }
 
-    private static (int Shots, int Pots, double Longest) Play(int seed, int shots)
+    private static (int Shots, int Pots, double Roll, double Turn) Play(int seed, int shots)
     {
         using var breaks = new BreakShots(seed);
         while (breaks.Shots < shots) breaks.Play();
 
         Console.WriteLine($"seed {seed}: {shots} shots");
-        return (breaks.Shots, breaks.Pots, breaks.LongestShot);
+        return (breaks.Shots, breaks.Pots, breaks.LongestRoll, breaks.LongestTurn);
     }
 }

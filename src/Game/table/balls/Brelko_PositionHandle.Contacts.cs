@@ -29,11 +29,8 @@ public sealed partial class Brelko_PositionHandle : IContactListener
         Rb.IsKinematic = false;
     }
 
-    private static void Play(string sound, Vector2 velocity, float loudestSpeed)
-    {
-        Sounds.SetVolume(sound, (MathF.Abs(velocity.X) + MathF.Abs(velocity.Y)) / loudestSpeed);
-        Sounds.Play(sound);
-    }
+    private static void Play(string sound, Vector2 velocity, float loudestSpeed) =>
+        Sounds.Play(sound, (MathF.Abs(velocity.X) + MathF.Abs(velocity.Y)) / loudestSpeed);
 
     private void HitCushion()
     {

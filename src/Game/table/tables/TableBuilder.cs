@@ -9,6 +9,9 @@ public static class TableBuilder
     /// <summary>The picture of the rails, shadow and all, is this large about the middle of the cloth.</summary>
     private static readonly Vector2 RailsSize = new Vector2(1500, 900) * TableLayout.Pixel;
 
+    /// <summary>Nothing of the rails lies over the playing area.</summary>
+    private static readonly Vector2 RailsHollow = TableLayout.Cloth.Size;
+
     private static readonly Vector2[] RespotTargets =
     [
         .. from x in new[] { -4f, -2.4f, -0.8f, 0.8f, 2.4f, 4f }
@@ -21,7 +24,7 @@ public static class TableBuilder
         var pockets = TableLayout.Pockets.Select((place, index) => PocketBuilder.Build(place, id: index + 1)).ToList();
         var node = new Node("Table").At(TableLayout.Centre).Holding(
             new Sprite(null, ClothArt.Size).Sorted(TableOrder.Cloth).As(out var cloth),
-            new Sprite(null, RailsSize).Sorted(TableOrder.Rails).As(out var rails),
+            new HollowSprite(RailsSize, RailsHollow).Sorted(TableOrder.Rails).As(out var rails),
             new Node("Return") { Depth = TableLayout.PocketDrop }.As(out var ballReturn),
             new Node("World").At(-TableLayout.Centre).Holding([
                 Bed(),

@@ -3,7 +3,6 @@ namespace Vexmoor.Game;
 /// <summary>The sort orders of the table, from the back. All are below zero, so whatever names no order lies over them.</summary>
 public static class TableOrder
 {
-    public const int Backdrop = -100;
     public const int Cloth = -90;
 
     /// <summary>A potted ball: over its hole, and under the rail.</summary>

@@ -14,6 +14,7 @@ public sealed class BallTests
         while (breaks.Shots < 100) breaks.Play();
 
         Assert.True(breaks.Pots > 0);
+        Assert.InRange(breaks.LongestRoll, 2, 8);
     }
 
     [Fact]
