@@ -8,6 +8,9 @@ public static class TextStyles
     private const float StrokeShare = 0.17f;
     private const float DropShare = 0.06f;
 
+    /// <summary>What a sprite tag shows, by its index.</summary>
+    private static readonly Picture[] InlineIcons = [Icons.Coin];
+
     extension(TextStyle)
     {
         /// <summary>A cheer across the screen.</summary>
@@ -43,6 +46,7 @@ public static class TextStyles
             Outline = (on ?? Palette.Plum).Outline,
             OutlineWidth = Math.Max(StrokeShare, ThinnestStroke / size),
             Drop = DropShare,
+            Sprites = InlineIcons,
         };
     }
 

@@ -6,6 +6,9 @@ public sealed partial class Brelko_LevelHandler
     private const float CueBallDelay = 1;
     private const float ConfigureDelay = 1.25f;
 
+    /// <summary>The Extra Shots booster applies to this level.</summary>
+    public bool is_extra_moves_selected { get; private set; }
+
     /// <summary>The object ball's long line has been revealed.</summary>
     public void AimAssistAnimation()
     {
@@ -18,6 +21,7 @@ public sealed partial class Brelko_LevelHandler
 
     private void Checkforboosters()
     {
+        Hud.SetMainPanelClosed(false);
         Hud.UpdateBallText();
         CallAfter(CueBallDelay, ViewWhiteBalls);
         if (!IsLegnthBooster) CallAfter(ConfigureDelay, ConfigureLevels);

@@ -12,7 +12,7 @@ public sealed partial class Brelko_Analysis : SceneSingleton<Brelko_Analysis>
     }
 
     /// <summary>Plans the next turn.</summary>
-    public void CreateReports()
+    public void CreateReports(bool isContinue = false)
     {
     }
 

@@ -1,17 +1,20 @@
 namespace Vexmoor.Game;
 
-/// <summary>The counters and panels around the table.</summary>
+/// <summary>The counters and panels around the table. This file has the counters; results/ and win/ have the level's end.</summary>
 public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 {
     public static readonly GameEvent OnBoosterSelected = new();
     public static readonly GameEvent OnBoosterClosed = new();
 
-    /// <summary>The pause panel.</summary>
-    public required Node _LeavePanel { get; init; }
+    private const float PowersFadeSeconds = 0.5f;
 
-    public required Label _MoveCountText { get; init; }
+    public required HudBar _MainPanel { get; init; }
 
-    public required Label _BallRemainingText { get; init; }
+    /// <summary>Holds the power buttons, and fades them together.</summary>
+    public required Node _InGameBoosterPanel { get; init; }
+
+    /// <summary>Every text that shows the coin balance.</summary>
+    public required IReadOnlyList<Label> txt_totalcoins_counts { get; init; }
 
     /// <summary>The shots left.</summary>
     public float _MoveCounter { get; set; }
@@ -22,21 +25,32 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
     /// <summary>The shots left just before the last strike took one.</summary>
     public float _last_saved_move_count { get; set; }
 
+    /// <summary>The powers used in this level.</summary>
     public int _TotalPowers { get; set; }
 
     /// <summary>The level's number as it is shown.</summary>
-    public int _LevelCounter { get; set; }
+    public int _LevelCounter
+    {
+        get;
+        set => _MainPanel.LevelText.Text = TitleOf(field = value);
+    }
 
     public bool is_user_out_of_sticks { get; set; }
 
-    /// <summary>The level's target is met.</summary>
-    public bool _IsWinning { get; set; }
+    /// <summary>The coin balance as the screen shows it, which lags behind the real one until a win is collected.</summary>
+    public float local_coins_on_start { get; set; }
 
-    /// <summary>The result is final, and play is closed for good.</summary>
-    public bool _IsGameCompleted { get; set; }
+    /// <inheritdoc cref="local_coins_on_start"/>
+    public int local_stars_on_start { get; private set; }
 
-    /// <summary>The continue offer is open.</summary>
-    public bool _IsTempGameCompleted { get; set; }
+    /// <summary>A power's popup is open.</summary>
+    public bool IsBoosterSelectionShown => false;
+
+    private static Brelko_GameHandler State => Brelko_GameHandler.Instance;
+
+    private static Brelko_LevelHandler Level => Brelko_LevelHandler.Instance;
+
+    private static GameAnalyticsConfig Analytics => GameAnalyticsConfig.Instance;
 
     /// <summary>The coin balance as it is shown, which lags behind a win's pay.</summary>
     public float local_coins_on_start { get; set; }
@@ -50,66 +64,59 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
         _MoveCounter = Math.Max(0, _MoveCounter + change);
         is_user_out_of_sticks = _MoveCounter <= 0;
         UpdateMoveText();
-        Brelko_GameHandler.Instance.IsProcessing = false;
+        State.IsProcessing = false;
     }
 
-    public void UpdateMoveText() => _MoveCountText.Text = $"{_MoveCounter:00}";
+    public void UpdateMoveText() => _MainPanel.Shots.Show((int)_MoveCounter);
 
-    public void UpdateBallText() => _BallRemainingText.Text =
-        $"{Brelko_PlayingHandler.Instance._PotedBalls.Count} / {Brelko_LevelHandler.Instance.GetSpawnBallCounts()}";
-
-    /// <summary>Shows which set of balls the level is played with.</summary>
-    public void ShowBallKind(BallKind kind)
+    public void UpdateBallText()
     {
+        var playing = Brelko_PlayingHandler.Instance;
+        var toPot = playing.ObjectBalls.Where(ball => !ball.IsObstacleBall).Except(playing._PotedBalls);
+        _MainPanel.Balls.Show(
+            playing._PotedBalls.Count, Level.GetSpawnBallCounts(), toPot.Select(ball => ball.m_meshrenderer.Pattern));
     }
+
+    public void UpdateCoins(int coins)
+    {
+        foreach (var text in txt_totalcoins_counts) text.Text = $"{coins}";
+    }
+
+    /// <summary>Slides the counters out of sight, or back.</summary>
+    public void SetMainPanelClosed(bool isClosed) => _MainPanel.Slide(isClosed);
+
+    /// <summary>Shows the shot that a potted cue ball costs, at its pocket.</summary>
+    public void SpawnItemCollect(Vector2 position) => LostShot.Show(_MainPanel.Shots, position);
+
+    public void OnBoosterStartEvent() => OnBoosterSelected.Raise();
 
     public void OnBoosterCloseEvent() => OnBoosterClosed.Raise();
 
     public void stopSound() => Brelko_AudioManager.Instance.Stop(TableSound.Clock);
 
-    /// <summary>Ends the level if it is won or out of shots.</summary>
-    public void CheckForWin()
+    protected override void OnEnable()
     {
-        if (_IsGameCompleted || !(_IsWinning || is_user_out_of_sticks)) return;
-
-        _IsGameCompleted = true;
-        Brelko_GameHandler.Instance.IsWinning = _IsWinning;
-        Brelko_GameHandler.Instance.iLost = !_IsWinning;
+        Listen(Data.OnLevelCoinsShown, UpdateCoins);
+        Listen(Brelko_GameHandler.OnScoreShown, score => _MainPanel.Score.Label.Text = score);
     }
 
-    /// <summary>A retry found no life: the lives popup takes the result panel's place.</summary>
-    public void NoLifesForRestart()
+    protected override void OnStart()
     {
+        SetSprites(Prefs.GetInt(Brelko_StaticData.IsInverseOn) != 0);
+        NoteBalances();
+        UpdateCoins(Data.TotalCoins());
+
+        leave_buttons.Active = !IsFirstLevel;
+        _MainPanel.CueStoreButton.Active = StickStoreController.Exists;
     }
 
-    /// <summary>A power's popup is open.</summary>
-    public bool IsBoosterSelectionShown => false;
+    private static string TitleOf(int levelNumber) => $"Level {levelNumber}";
 
-    /// <summary>Slides the counters out of sight, or back.</summary>
-    public void SetMainPanelClosed(bool isClosed)
+    private void NoteBalances() => (local_coins_on_start, local_stars_on_start) = (Data.TotalCoins(), Data.TotalStars());
+
+    private void FadePowers(float alpha)
     {
-    }
-
-    /// <summary>Shows the shot that a potted cue ball costs, at its pocket.</summary>
-    public void SpawnItemCollect(Vector2 position)
-    {
-    }
-
-    /// <summary>The pause button.</summary>
-    public Clickable leave_buttons { get; init; } = new(Vector2.Zero);
-
-    public void OnBoosterStartEvent() => OnBoosterSelected.Raise();
-
-    /// <summary>The bonus screen has handed the win back.</summary>
-    public bool is_reward_added_in_background { get; set; }
-
-    /// <summary>Builds the result after so many game seconds.</summary>
-    public void CreateResult(float delay)
-    {
-    }
-
-    /// <summary>Grants the win, once.</summary>
-    public void OnPlayerRewards()
-    {
+        _InGameBoosterPanel.StopTweens();
+        _InGameBoosterPanel.FadeTo(alpha, PowersFadeSeconds).InRealTime();
     }
 }

@@ -1,19 +1,52 @@
 namespace Vexmoor.Game;
 
-/// <summary>The counters along the top of the table.</summary>
+/// <summary>All that lies over the table: the counters, the popups and the win screen.</summary>
 internal static class HudView
 {
-    public static Node Build(out Node scoreCoin) => new Canvas("Hud", SortOrders.Hud)
+    private static Brelko_UIHandler Hud => Brelko_UIHandler.Instance;
+
+    /// <param name="shotControls">The pause panel can make them change sides.</param>
+    /// <param name="scoreCoin">Where the coins of a pot fly to.</param>
+    public static Node Build(Node shotControls, out Node scoreCoin)
     {
-        new Row(gap: Space.Large)
+        var bar = new HudBar(pause: () => StackManager.Instance.OpenLeavePanel(false), () => Hud.OnStickStoreButtonClick());
+        var powers = new Node("InGameBoosterPanel");
+        var win = new WinScreen(collect: () => Brelko_GameHandler.Instance.AddStarFlag(), doubleCoins: () => Hud.ShowDoubleAds());
+        var result = BuildResult();
+        var giveUp = PausePopups.BuildGiveUp(() => Hud.CloseContinueButton());
+        var lives = new LivesPopup(() => Hud.FreeLifes(), () => Hud.SetFullLife(), LivesOffer.WatchADs);
+        var rateUs = RateUsPopup.Build(() => Hud.RateUsBtnClick());
+        var swapControls = new Switch("Swap controls", onChange: _ => Hud.ToggleSprite());
+        var leave = PausePopups.BuildLeave(() => SceneHandler.Instance.OpenScene(IsLeaving: true));
+        var pause = PausePopups.BuildPause(
+            swapControls, () => Hud.OpenLeavePanel(leave), () => Hud.OnKeepPlaying(), onShown: () => Hud.PauseGame());
+        scoreCoin = bar.Score.Icon;
+
+        return new Node("Screens")
         {
-            new Label("Balls", TextStyle.Number),
-            new Label("", TextStyle.Number).Named("Balls potted").As(out var balls),
-            new Label("Shots left", TextStyle.Number),
-            new Label("", TextStyle.Number).Named("Shots").As(out var shots),
-            (scoreCoin = new Sprite(Icons.Coin, 84)),
-        }.At(0, 470),
-        new Popup(PopupTags.Leave, "Paused").Sorted(SortOrders.Popups).As(out var leavePanel),
-        new Brelko_UIHandler { _LeavePanel = leavePanel, _BallRemainingText = balls, _MoveCountText = shots },
-    };
+            new Canvas("Hud", SortOrders.Hud) { bar, powers },
+            new Canvas("Popups", SortOrders.Popups) { win, result, giveUp, lives, rateUs, pause, leave },
+            new Brelko_UIHandler
+            {
+                _MainPanel = bar,
+                _InGameBoosterPanel = powers,
+                txt_totalcoins_counts = [win.Coins.Label, result.Balance.Label, lives.Balance.Label],
+                _LeavePanel = pause,
+                inverse_control_image = swapControls,
+                control_powers = shotControls.Find(CueView.PowerGroup)!,
+                control_rotation_sliders = shotControls.Find(CueView.AimGroup)!,
+                _StatePanel = result,
+                _ExitPanel = giveUp,
+                _MoreLivesPanel = lives,
+                _LevelWinPanel = win,
+                RateUsScreen = rateUs,
+            },
+        };
+    }
+
+    private static ResultPopup BuildResult() => new(
+        new ContinueOffer(buy: () => Hud.AddExtraMove(), watchAdvert: () => Hud.WatchAdsForExtraMoves()),
+        new FailedView(
+            retry: () => SceneHandler.Instance.RestartScene(GameScenes.Level),
+            leave: () => SceneHandler.Instance.OpenScene(IsLeaving: false)));
 }

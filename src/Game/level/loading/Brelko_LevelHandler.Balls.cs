@@ -31,7 +31,6 @@ public sealed partial class Brelko_LevelHandler
         var kind = ChooseBallKind();
         foreach (var (entry, record) in _CurrentLevelData._BallsID.Index()) SpawnBall(entry, record, kind);
 
-        if (!is_editor_mode) Hud.ShowBallKind(kind);
         Playing._IsBallSpawn = true;
         StartRoutine(AnimateBall());
     }

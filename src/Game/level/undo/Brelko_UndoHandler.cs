@@ -23,4 +23,9 @@ public sealed partial class Brelko_UndoHandler : SceneSingleton<Brelko_UndoHandl
     public void AddData()
     {
     }
+
+    /// <summary>Works out whether there is a shot to take back.</summary>
+    public void CheckStatus()
+    {
+    }
 }

@@ -8,4 +8,8 @@ public sealed partial class StrelvoRewardHandlers : KeptSingleton<StrelvoRewardH
     public area_unlocked area_data { get; set; } = new();
 
     public int GetTaskCount() => task.tasks_data.Count;
+
+    public void AddScore(int coins)
+    {
+    }
 }

@@ -17,4 +17,6 @@ public sealed class MagicBoxRewardHandler : SceneSingleton<MagicBoxRewardHandler
 
     /// <summary>The coins that it has paid in this level, which are in the score too.</summary>
     public int CurrentCoin { get; set; }
+
+    public bool IsBusy => isAnimating || isRewarding;
 }

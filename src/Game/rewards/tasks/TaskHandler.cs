@@ -39,4 +39,12 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     public void ComboLevelTask(int Combo)
     {
     }
+
+    public void LevelCompleteTask(bool isLevelComplete, bool isAllCombo)
+    {
+    }
+
+    public void CollectCoinTask(int coin)
+    {
+    }
 }

@@ -3,35 +3,116 @@ namespace Vexmoor.Game;
 /// <summary>The back key in a level.</summary>
 public sealed partial class StackManager
 {
-    private const float PlayingTimeScale = 2;
+    private const float SwapLock = 0.5f;
 
-    private static bool IsTableBusy => Brelko_PowerHandle.Existing is { isCueTouch: true };
+    /// <summary>The give-up panel stands in the continue offer's place.</summary>
+    public bool IsLevelFailed { get; set; }
 
-    private static bool IsMagicBoxBusy => MagicBoxRewardHandler.Existing is { isRewarding: true } or { isAnimating: true };
+    private static Brelko_UIHandler Hud => Brelko_UIHandler.Instance;
+
+    private static bool IsTableBusy => Brelko_PowerHandle.Existing is { isCueTouch: true }
+        || Brelko_LightingManager.Existing is { is_lightning_strikes_activated: true };
+
+    private static bool IsTeaching => Brelko_GameHandler.Instance is
+        { IsToolTipProcessing: true } or { IsPowerTutorialProcessing: true } or { IsLevelTutorialProcessing: true };
+
+    private static bool IsBetweenShots => Brelko_LevelHandler.Instance.is_game_configure
+        && !Brelko_CueController.Instance._isturncomplete
+        && Hud is { _IsGameCompleted: false, leave_buttons.Interactable: true };
 
     /// <summary>Opens the pause panel, which the first level does without.</summary>
     /// <param name="needtoopen">Even over a magic box's reward.</param>
     public void OpenLeavePanel(bool needtoopen)
     {
-        if (!needtoopen && IsMagicBoxBusy) return;
-        if (LevelCompleteRewards.Existing is { Reveal.Active: true }) return;
-        if (!Extends.IsLevelEditor() || Data.CurrentLevelIndex() == 0) return;
-        if (Brelko_UIHandler.Existing is not { _LeavePanel: { Active: false } panel }) return;
+        if (!needtoopen && MagicBoxRewardHandler.Existing is { IsBusy: true }) return;
+
+        if (!Extends.IsLevelEditor())
+        {
+            Hud.CheckForExtraMoveWithAdsAndOpenContinue();
+            return;
+        }
+
+        if (Data.CurrentLevelIndex() == 0 || IsTeaching || !Brelko_LevelHandler.Instance.is_game_configure) return;
+
+        // With an offer or a result on the screen there is nothing to pause.
+        if (Hud._LeavePanel.Active || Hud._IsTempGameCompleted || Hud._IsGameCompleted) return;
 
         GameAnalyticsConfig.Instance.InvokeEvents("On_pause_button_Clicked");
         Brelko_AudioManager.Instance.ButtonClick();
-        UIExtension.Animate(panel);
+        UIExtension.Animate(Hud._LeavePanel);
     }
 
     private void PauseLevel()
     {
-        ServerConfig.Instance.SaveAndExitData();
-        OpenLeavePanel(needtoopen: true);
+        if (Brelko_TutorialHandle.Existing is { IsTutorialEnable: true }) return;
+
+        if (Brelko_CueController.Instance._isspinsaw)
+        {
+            Brelko_SpinHandle.Instance.hideController();
+        }
+        else if (IsBetweenShots)
+        {
+            ServerConfig.Instance.SaveAndExitData();
+            OpenLeavePanel(needtoopen: true);
+        }
     }
 
     private void ResumeLevel(Node leavePanel)
     {
-        Close(leavePanel);
-        if (!IsMagicBoxBusy) Time.Scale = PlayingTimeScale;
+        var isOverPause = leavePanel != Hud._LeavePanel && _stacks.Contains(Hud._LeavePanel);
+        if (isOverPause) Hud.CloseLeavePopup(leavePanel);
+        else Hud.ClosePopup(leavePanel);
+
+        if (IsLevelFailed) ReturnToOffer();
+    }
+
+    private void CloseResult(Node popup)
+    {
+        if (Hud.continueplaying_coins_app || Hud.booster_continue_app) Close(popup);
+        else if (Hud._LevelFailedPanel.Active) LeaveFailedLevel();
+        else if (Hud._ContinuePanel.Active) AskToGiveUp(popup);
+    }
+
+    /// <summary>A new player has no main screen to go to yet.</summary>
+    private static void LeaveFailedLevel()
+    {
+        if (Data.CurrentLevelIndex() == 0) SceneHandler.Instance.RestartScene();
+        else SceneHandler.Instance.OpenScene(IsLeaving: false);
+    }
+
+    private void AskToGiveUp(Node offer)
+    {
+        Close(offer);
+        Brelko_AudioManager.Instance.ButtonClick();
+        UIExtension.Animate(Hud._ExitPanel);
+        Hud._ContinuePanel.SetDisable();
+        IsLevelFailed = true;
+        InputController.Instance.DisableInputForDelay(SwapLock);
+    }
+
+    private void ReturnToOffer()
+    {
+        Hud.OpenResultPopup();
+        Hud.CheckForExtraMoveWithAdsAndOpenContinue();
+        InputController.Instance.DisableInputForDelay(SwapLock);
+        IsLevelFailed = false;
+    }
+
+    private static void CloseLives(Node popup)
+    {
+        if (!IsInLevel)
+        {
+            Close(popup);
+            return;
+        }
+
+        Vexmoor_AudioManager.Instance.ButtonClose();
+        Hud.CloseLivesPopup();
+    }
+
+    private static void CloseShop(Node shop)
+    {
+        CloseWithSound(shop);
+        Brelko_UIHandler.Existing?.ReturnFromShop();
     }
 }

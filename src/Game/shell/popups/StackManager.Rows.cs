@@ -11,10 +11,16 @@ public sealed partial class StackManager
         PopupTags.Message => CloseWithSound,
         PopupTags.NoInternetOverPopup => CloseWithSound,
         PopupTags.AppUpdate => Close,
+        PopupTags.RateUs => CloseWithSound,
+        PopupTags.MoreLives => CloseLives,
+        PopupTags.Shop => CloseShop,
 
         // The main screen.
         PopupTags.EarnStar => CloseEarnStar,
         PopupTags.MoreLevels => Close,
+
+        // A level.
+        PopupTags.Result => CloseResult,
 
         // Adverts.
         PopupTags.AdsNotLoaded => CloseAdsNotLoaded,

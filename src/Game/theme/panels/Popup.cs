@@ -8,6 +8,8 @@ public class Popup : Node
 {
     public const float UsualWidth = 740;
 
+    private static readonly Vector2 BalanceSpot = new(-770, 350);
+
     /// <param name="tag">Its kind, by which the back key knows it; also its name.</param>
     /// <param name="onClose">Gives it a close button.</param>
     /// <param name="crest">An emblem to stand over the title, with rays behind the board.</param>
@@ -32,5 +34,13 @@ public class Popup : Node
     {
         if (child is Label { MaxWidth: float.PositiveInfinity } label) (label.MaxWidth, label.Wraps) = (Board.InnerWidth, true);
         Board.Body.Add(child);
+    }
+
+    /// <summary>Puts a coin counter into the top left corner of the screen, for a popup that asks a price.</summary>
+    protected CounterPill AddBalance()
+    {
+        var balance = new CounterPill(Icons.Coin).Named("Balance").At(BalanceSpot);
+        base.Add(balance.With(new EachFrame(() => balance.Alpha = Math.Min(1, Dim.Alpha / Dim.Usual))));
+        return balance;
     }
 }

@@ -49,6 +49,12 @@ public sealed class PopupBoard : Node
 
     private float FrameHeight => TopMargin + Body.Size.Y + BottomMargin;
 
+    public void Recolor(Ramp frame, Ramp ribbon)
+    {
+        (_frame.Style, Ribbon.Style) = (_frame.Style.In(frame), Ribbon.Style.In(ribbon));
+        Ribbon.Label.Style = Ribbon.Label.Style.On(ribbon);
+    }
+
     protected override void Arrange()
     {
         var frameTop = Size.Y / 2 - _rise;

@@ -1,0 +1,33 @@
+namespace Vexmoor.Game;
+
+/// <summary>The popup of a level that is out of shots: first with the continue offer, and then with the failed view.</summary>
+public sealed class ResultPopup : Popup
+{
+    /// <summary>The board keeps its height while one view has gone and the other is still to come.</summary>
+    private const float LeastHeight = 600;
+
+    private readonly Plaque _warning = new Plaque("", height: 54).Named("Level label");
+
+    public ResultPopup(ContinueOffer offer, FailedView failed) : base(PopupTags.Result, title: "", onClose: StackManager.Back)
+    {
+        (Offer, Failed, Title.Name) = (offer, failed, "Result title");
+        Add(new Column { offer.Hidden(), failed.Hidden() }.Sized(Board.InnerWidth, LeastHeight));
+        Board.Ribbon.Add(_warning.At(0, -56).Hidden());
+        Balance = AddBalance();
+    }
+
+    public ContinueOffer Offer { get; }
+
+    public FailedView Failed { get; }
+
+    public CounterPill Balance { get; }
+
+    public void Dress(LevelEaseMode label)
+    {
+        var skin = LevelSkin.Of(label);
+        Board.Recolor(skin.Frame, skin.Ribbon);
+        Failed.RetryButton.Style = Failed.RetryButton.Style with { Ramp = skin.Button };
+        Failed.LevelBoosters.Active = label != LevelEaseMode.BonusLevel;
+        (_warning.Text, _warning.Active) = (skin.Words, skin.Words != "");
+    }
+}

@@ -1,0 +1,121 @@
+namespace Vexmoor.Game;
+
+/// <summary>The celebration of a won level, over the whole canvas. It starts hidden.</summary>
+public sealed class WinScreen : Node
+{
+    private const float FoxOffStage = -1700;
+    private const float FoxOnStage = -595;
+    private const float FoxSlideSeconds = 0.5f;
+    private const float FadeSeconds = 1;
+    private const float StarHeight = 40;
+
+    private static readonly ParticleStyle Confetti = new(Effects.Confetti)
+    {
+        Rate = 34,
+        Area = new Vector2(Canvas.Width, 0),
+        Life = (4, 5),
+        Size = (20, 36),
+        Direction = (245, 295),
+        Speed = (150, 330),
+        Gravity = new Vector2(0, -30),
+        Spin = (-260, 260),
+        Colors = [Palette.Brass.Base, Palette.Berry.Base, Palette.Sky.Base, Palette.Meadow.Base, Palette.Blossom.Base, Color.White],
+    };
+
+    private static readonly ParticleStyle Popper = Confetti with
+    {
+        Burst = 90,
+        Rate = 0,
+        Area = Vector2.Zero,
+        Life = (1.6f, 2.6f),
+        Direction = (0, 360),
+        Speed = (500, 2300),
+        Drag = 2.4f,
+        Gravity = new Vector2(0, -520),
+    };
+
+    private readonly Ribbon _ribbon = new("", width: 900, Palette.Berry);
+    private readonly CheeringFox _fox = new();
+    private readonly Particles _confetti = new(Confetti, playsWhenShown: true);
+    private readonly CounterPill _score = new CounterPill(Icons.Coin, width: 340, height: 100).Named("Coins won");
+    private readonly Node _prizes = new();
+    private readonly Animator _starAnimator;
+
+    public WinScreen(Action collect, Action doubleCoins) : base("WinScreen")
+    {
+        Active = false;
+        var dim = new Dim(0.72f);
+        var rays = new Sprite(Effects.Rays, 1500) { Tint = Palette.Brass.Base.WithAlpha(0.55f) };
+        var cheer = new Label("Well done!", TextStyle.Banner.OfSize(92));
+        var star = new Sprite(Icons.Star, 330).At(0, StarHeight);
+        var popper = new Particles(Popper).At(0, StarHeight);
+        Buttons = new WinButtons(collect, doubleCoins);
+        Flights = new WinFlights(star, _score.Icon, Stars, Coins);
+
+        _prizes.Add(new Node { rays, new Sprite(Effects.Glow, 760) { Tint = Palette.Brass.Base } }.At(0, StarHeight));
+        _prizes.AddRange([_ribbon.At(0, 400), cheer.At(0, 274), _score.At(0, -216)]);
+        AddRange([dim, _prizes, _fox.At(FoxOffStage, -170), _confetti.At(0, Canvas.Height / 2 + 30), Buttons]);
+        AddRange([Coins.At(-770, HudBar.Line), Stars.At(790, HudBar.Line), popper, star, Flights]);
+
+        Add(new Animator(Arrival(dim, cheer).Raise(0.3f, popper.Play)) { InRealTime = true });
+        star.Add(_starAnimator = AnimateStar(star));
+        rays.Add(new Animator(new Clip("Wheel", 40).Turn(rays, (0, 0), (40, -360, Ease.Linear)).Looped()) { InRealTime = true });
+    }
+
+    public CounterPill Coins { get; } = new CounterPill(Icons.Coin).Named("Balance");
+
+    public CounterPill Stars { get; } = new CounterPill(Icons.Star, width: 220).Named("Stars");
+
+    public WinButtons Buttons { get; }
+
+    public WinFlights Flights { get; }
+
+    public void Show(string title, int score, int stars)
+    {
+        (_ribbon.Label.Text, _score.Label.Text, Stars.Label.Text) = (title, $"{score}", $"{stars}");
+        Active = true;
+        _fox.MoveXTo(FoxOnStage, FoxSlideSeconds).Eased(Ease.Flash);
+    }
+
+    public void ShowDoubled(int score)
+    {
+        _score.Label.Text = $"{score}";
+        _score.Bump(0.4f);
+    }
+
+    /// <summary>Clears the stage for the prizes to fly.</summary>
+    public void EndCelebration()
+    {
+        _starAnimator.Enabled = false;
+        _confetti.Stop();
+        _fox.StopTweens();
+        _fox.MoveXTo(FoxOffStage, FoxSlideSeconds).Eased(Ease.Flash);
+        Buttons.ShowCollecting();
+    }
+
+    /// <summary>Leaves only the counters after so many seconds.</summary>
+    public void FadeAway(float seconds)
+    {
+        _prizes.FadeTo(0, FadeSeconds).Delayed(seconds - FadeSeconds);
+        Buttons.FadeTo(0, FadeSeconds).Delayed(seconds - FadeSeconds);
+    }
+
+    private static Animator AnimateStar(Node star)
+    {
+        var arrive = new Clip("Arrive", 0.5f)
+            .Scale(star, (0.1f, 0), (0.5f, 1, Ease.OutBackBy(3)))
+            .Turn(star, (0.1f, 200), (0.5f, 0, Ease.OutCubic))
+            .Then("Gleam");
+        var gleam = new Clip("Gleam", 2.4f)
+            .Scale(star, (0, 1), (1.2f, 1.07f), (2.4f, 1))
+            .Turn(star, (0, 0), (0.6f, 4), (1.8f, -4), (2.4f, 0))
+            .Looped();
+        return new Animator(arrive, gleam) { InRealTime = true };
+    }
+
+    private Clip Arrival(Dim dim, Label cheer) => new Clip("Arrive", 0.85f)
+        .Fade(dim, (0, 0), (0.2f, dim.Alpha))
+        .MoveY(_ribbon, (0, 700), (0.35f, _ribbon.Position.Y, Ease.OutBack))
+        .Scale(cheer, (0.35f, 0), (0.65f, 1, Ease.OutBack))
+        .Scale(_score, (0.55f, 0), (0.85f, 1, Ease.OutBack));
+}
