@@ -1,0 +1,87 @@
+namespace Vexmoor.Game.Tests;
+
+public class WinTests
+{
+    private const int Level = TestGame.PlainLevel;
+    private const int Purse = 1000;
+
+    private static int Score => Brelko_GameHandler.Instance.TempScore;
+
+    [Fact]
+    public void A_win_pays_once_and_the_counters_catch_up_as_it_is_collected()
+    {
+        using var game = NewGame().WithInterstitials(false).WinLevel();
+        var score = Score;
+        Assert.True(score > 0);
+        Assert.Equal([$"{score}", $"{Purse}", "0"], [game.TextOf("Coins won"), game.TextOf("Balance"), game.TextOf("Stars")]);
+
+        game.DoubleClick("Collect");
+        game.RunUntil(() => SceneHandler.Instance.IsLevelLoading);
+        game.Run(0.3);
+        Assert.Equal([$"{Purse + score}", "1"], [game.TextOf("Balance"), game.TextOf("Stars")]);
+
+        game.ReachMainScreen();
+        Assert.Equal((Purse + score, 1, 5, Level + 1), (game.Coins, game.Stars, game.Lives, game.Level));
+        Assert.Equal((1, 1), (Prefs.GetInt(Playerprefs.LevelCompletedStreaks), game.EventCount($"On_Level_Success_{Level}")));
+    }
+
+    [Fact]
+    public void What_the_magic_box_has_paid_is_not_paid_again()
+    {
+        using var game = NewGame().ReachTable();
+        (MagicBoxRewardHandler.Existing ?? game.Hud.Node.Attach(new MagicBoxRewardHandler())).CurrentCoin = 7;
+
+        game.WinLevel();
+
+        Assert.Equal(Purse + Score - 7, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void The_coins_are_doubled_only_by_a_whole_advert_and_can_be_collected_either_way(bool watches, int times)
+    {
+        using var game = NewGame().WaitForAdverts().WinLevel();
+        var score = Score;
+
+        game.Click("Double coins");
+        _ = watches ? game.WatchAdvert() : game.CloseAdvert();
+
+        Assert.False(game.IsShowing("Double coins"));
+        Assert.Equal($"{times * score}", game.TextOf("Coins won"));
+        Assert.Equal(Purse + times * score, game.CollectWin().Coins);
+    }
+
+    [Fact]
+    public void Collecting_again_brings_no_second_interstitial()
+    {
+        using var game = NewGame().WithoutRewardedAdverts().WithInterstitials()
+            .ForcePlacement(AdPlacement.INTERSTITIAL_ON_LEVEL_SUCCESS).WinLevel();
+        game.Click("Tap to collect");
+        game.CloseAdvert();
+        Assert.True(AdsController.Interstitial().IsIntertitialAd());
+
+        game.Click("Collect");
+        game.RunFrames(5);
+
+        Assert.False(game.IsAdvertShowing);
+        Assert.Equal(1, game.ReachMainScreen().Stars);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_third_win_asks_for_a_rating_which_counts_only_online(bool isOnline)
+    {
+        using var game = TestGame.AtLevel(3).ClearTable();
+        game.RunUntil(() => game.Hud.RateUsScreen.Active);
+        game.IsOnline = isOnline;
+
+        game.WaitForPopup().Click("Rate now");
+
+        Assert.Equal(isOnline, Prefs.IsSet(Brelko_UIHandler.RatedKey));
+        Assert.Equal(4, game.CollectWin().Level);
+    }
+
+    private static TestGame NewGame() => TestGame.AtLevel(Level, Purse);
+}
