@@ -52,13 +52,6 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 
     private static GameAnalyticsConfig Analytics => GameAnalyticsConfig.Instance;
 
-    /// <summary>The coin balance as it is shown, which lags behind a win's pay.</summary>
-    public float local_coins_on_start { get; set; }
-
-    public void UpdateCoins(int coins)
-    {
-    }
-
     public void UpdateMove(int change)
     {
         _MoveCounter = Math.Max(0, _MoveCounter + change);
