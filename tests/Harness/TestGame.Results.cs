@@ -20,7 +20,7 @@ public sealed partial class TestGame
         StayAtTable().WaitForCue();
         Hud._MoveCounter = 1;
         Shoot(FeeblestShot);
-        RunUntil(() => Hud._ContinuePanel.Active || Hud._LevelFailedPanel.Active);
+        RunUntil(() => Hud._IsTempGameCompleted || Hud._LevelFailedPanel.Active);
         return WaitForPopup();
     }
 
@@ -91,6 +91,8 @@ public sealed partial class TestGame
     /// <summary>Plays on until the popup that has just been opened takes clicks and the back key.</summary>
     public TestGame WaitForPopup()
     {
+        // The popup that it replaces takes a little longer to go than it does to come.
+        Run(2 * UIExtension.AnimationTime);
         RunUntil(() => StackManager.Instance.CanClose());
         return this;
     }

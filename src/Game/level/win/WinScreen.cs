@@ -49,15 +49,18 @@ public sealed class WinScreen : Node
         var cheer = new Label("Well done!", TextStyle.Banner.OfSize(92));
         var star = new Sprite(Icons.Star, 330).At(0, StarHeight);
         var popper = new Particles(Popper).At(0, StarHeight);
+        var trophy = BuildTrophy().At(640, -150);
         Buttons = new WinButtons(collect, doubleCoins);
         Flights = new WinFlights(star, _score.Icon, Stars, Coins);
 
+        // The confetti falls behind all that is to be read.
         _prizes.Add(new Node { rays, new Sprite(Effects.Glow, 760) { Tint = Palette.Brass.Base } }.At(0, StarHeight));
+        _prizes.AddRange([_confetti.At(0, Canvas.Height / 2 + 30), popper, trophy]);
         _prizes.AddRange([_ribbon.At(0, 400), cheer.At(0, 274), _score.At(0, -216)]);
-        AddRange([dim, _prizes, _fox.At(FoxOffStage, -170), _confetti.At(0, Canvas.Height / 2 + 30), Buttons]);
-        AddRange([Coins.At(-770, HudBar.Line), Stars.At(790, HudBar.Line), popper, star, Flights]);
+        AddRange([dim, _prizes, _fox.At(FoxOffStage, -170), Buttons]);
+        AddRange([Coins.At(-770, HudBar.Line), Stars.At(790, HudBar.Line), star, Flights]);
 
-        Add(new Animator(Arrival(dim, cheer).Raise(0.3f, popper.Play)) { InRealTime = true });
+        Add(new Animator(Arrival(dim, cheer, trophy).Raise(0.3f, popper.Play)) { InRealTime = true });
         star.Add(_starAnimator = AnimateStar(star));
         rays.Add(new Animator(new Clip("Wheel", 40).Turn(rays, (0, 0), (40, -360, Ease.Linear)).Looped()) { InRealTime = true });
     }
@@ -100,6 +103,15 @@ public sealed class WinScreen : Node
         Buttons.FadeTo(0, FadeSeconds).Delayed(seconds - FadeSeconds);
     }
 
+    private static Node BuildTrophy() => new()
+    {
+        new Sprite(Effects.Glow, new Vector2(560, 110)) { Tint = Palette.Night }.At(0, -172),
+        new Sprite(Icons.Trophy, 330),
+        new Sphere(44, BallFaces.Numbered(3)).At(-150, -128),
+        new Sphere(44, BallFaces.Numbered(10)).At(156, -122),
+        new Sphere(48, BallFaces.Numbered(8)).At(90, -152),
+    };
+
     private static Animator AnimateStar(Node star)
     {
         var arrive = new Clip("Arrive", 0.5f)
@@ -113,9 +125,10 @@ public sealed class WinScreen : Node
         return new Animator(arrive, gleam) { InRealTime = true };
     }
 
-    private Clip Arrival(Dim dim, Label cheer) => new Clip("Arrive", 0.85f)
+    private Clip Arrival(Dim dim, Label cheer, Node trophy) => new Clip("Arrive", 0.85f)
         .Fade(dim, (0, 0), (0.2f, dim.Alpha))
         .MoveY(_ribbon, (0, 700), (0.35f, _ribbon.Position.Y, Ease.OutBack))
+        .Scale(trophy, (0.2f, 0), (0.55f, 1, Ease.OutBack))
         .Scale(cheer, (0.35f, 0), (0.65f, 1, Ease.OutBack))
         .Scale(_score, (0.55f, 0), (0.85f, 1, Ease.OutBack));
 }

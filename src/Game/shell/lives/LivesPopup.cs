@@ -6,7 +6,7 @@ public sealed class LivesPopup : Popup
     public LivesPopup(Action takeFree, Action buy, Action watchAdvert)
         : base(PopupTags.MoreLives, title: "More Lives", onClose: StackManager.Back)
     {
-        var timer = new TimerPill(width: 210).Named("Next life");
+        var timer = new CounterPill(Icons.Clock, width: 250, height: 60).Named("Next life");
         Offer = new LivesOffer
         {
             m_freelivebutton = new Button("Free refill", ButtonStyle.Main, takeFree),

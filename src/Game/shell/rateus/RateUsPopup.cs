@@ -8,7 +8,7 @@ internal static class RateUsPopup
     {
         new Vignette(Icons.Fox, side: 180),
         new Row(Space.Tiny, Align.End).Holding(StarSides.Select(side => new Sprite(Icons.Star, side))),
-        new Label("A kind word helps other players find Vexmoor.", TextStyle.Body),
+        new Label("A kind word helps others find us.", TextStyle.Body),
         new Row(Space.Large)
         {
             new Button("Later", ButtonStyle.Plum, StackManager.Back),

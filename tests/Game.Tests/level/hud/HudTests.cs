@@ -8,7 +8,8 @@ public class HudTests
         using var game = TestGame.AtTable(TestGame.Layout(new(0, -0.75f), new(0, 1), new(3, -2))).WaitForCue();
         Assert.Equal(["Level 5", "20", "0 / 2"], Counters());
 
-        game.AimAlong(90).Shoot(0.35f).WaitForTurnEnd().WaitForCue().Run(1);
+        new Bot(game).TakeShot();
+        game.WaitForCue().Run(1);
 
         Assert.Equal(["Level 5", "19", "1 / 2"], Counters());
         Assert.Equal($"{Brelko_GameHandler.Instance.GameScore:00}", game.TextOf("Score"));

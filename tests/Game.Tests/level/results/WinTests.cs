@@ -3,6 +3,7 @@ namespace Vexmoor.Game.Tests;
 public class WinTests
 {
     private const int Level = TestGame.PlainLevel;
+    private const int LevelWithAdverts = 40;
     private const int Purse = 1000;
 
     private static int Score => Brelko_GameHandler.Instance.TempScore;
@@ -55,7 +56,8 @@ public class WinTests
     [Fact]
     public void Collecting_again_brings_no_second_interstitial()
     {
-        using var game = NewGame().WithoutRewardedAdverts().WithInterstitials()
+        using var game = TestGame.AtLevel(LevelWithAdverts).WithLayout(LevelWithAdverts, TestGame.Layout(Vector2.Zero, Vector2.One))
+            .WithoutRewardedAdverts().WithInterstitials()
             .ForcePlacement(AdPlacement.INTERSTITIAL_ON_LEVEL_SUCCESS).WinLevel();
         game.Click("Tap to collect");
         game.CloseAdvert();

@@ -10,6 +10,7 @@ public class RewardBoxTests
     public void The_box_pays_what_it_stored_once_however_often_it_is_clicked(LevelEaseMode label, int seed)
     {
         using var game = AtTable(label, seed);
+        game.Hud._IsGameCompleted = true;
         var wentOn = 0;
         Box.SetUpRewards();
         var stored = RecordJson.Read<Rewards>(Prefs.GetString("LeveladRewards")).rewards;

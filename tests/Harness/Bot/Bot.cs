@@ -1,0 +1,45 @@
+namespace Vexmoor.Harness;
+
+/// <summary>How a level went.</summary>
+public readonly record struct LevelResult(bool IsWon, int ShotsTaken, int ShotsAllowed);
+
+/// <summary>A player. It reads the table to choose a shot, and then takes it by the pointer alone.</summary>
+/// <param name="noise">The standard deviation of its aim, in degrees.</param>
+/// <param name="seed">For its unsteady hand, which must not use up the game's own chance.</param>
+public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
+{
+    /// <summary>Even a steady hand allows for this many degrees, because its forecasts are not exact.</summary>
+    private const float LeastAimError = 0.15f;
+
+    private readonly Random _hand = new(seed);
+
+    private static Brelko_UIHandler Hud => Brelko_UIHandler.Instance;
+
+    private static bool IsLevelOver => Hud._IsGameCompleted || Hud._IsTempGameCompleted;
+
+    /// <summary>Plays the table in view until it is cleared or the shots run out.</summary>
+    public LevelResult PlayLevel()
+    {
+        var shots = 0;
+        for (; WaitForTurn(); shots++) TakeShot();
+
+        return new LevelResult(Hud._IsWinning, shots, Hud._TotalMoves);
+    }
+
+    /// <summary>Plays one shot through to the end of its turn. The cue must be ready.</summary>
+    public void TakeShot()
+    {
+        game.Runtime.MakeCurrent();
+        var shot = new ShotPlanner(Math.Max(noise, LeastAimError)).Choose().TurnedBy(noise * BellCurveDraw());
+        game.AimAlong(shot.Angle).Shoot(shot.Power).WaitForTurnEnd();
+    }
+
+    /// <summary>False when the level has ended instead.</summary>
+    private bool WaitForTurn()
+    {
+        game.RunUntil(() => IsLevelOver || game.CanShoot);
+        return !IsLevelOver;
+    }
+
+    private float BellCurveDraw() => MathF.Sqrt(-2 * MathF.Log(1 - _hand.NextSingle())) * float.CosPi(2 * _hand.NextSingle());
+}
