@@ -29,6 +29,13 @@ public sealed partial class TestGame
     public static TestGame AtTable(LevelData layout, int level = PlainLevel, int seed = 1) =>
         AtLevel(level, seed: seed).WithLayout(level, layout).ReachTable();
 
+    /// <summary>The distance between the centres of the two balls that lie nearest each other.</summary>
+    public float SmallestGapBetweenCentres()
+    {
+        var places = Playing._SpawnBalls.ConvertAll(ball => ball.Node.WorldPosition);
+        return places.SelectMany((_, index) => places.Take(index), Vector2.Distance).Min();
+    }
+
     /// <summary>Lays a record over the file of a level number.</summary>
     public TestGame WithLayout(int level, LevelData layout)
     {

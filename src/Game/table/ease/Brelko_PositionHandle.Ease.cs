@@ -31,7 +31,7 @@ public sealed partial class Brelko_PositionHandle
 
     public SelectedPots? SelectPots { get; private set; }
 
-    /// <summary>The ball has been rated since the last turn ended.</summary>
+    /// <summary>The ball has been rated.</summary>
     public bool IsGridSet { get; private set; }
 
     public void GetDistance()

@@ -1,0 +1,34 @@
+namespace Vexmoor.Game.Tests;
+
+public sealed class BotTests
+{
+    [Fact]
+    public void The_bot_cracks_a_multi_hit_ball_and_clears_a_cluster()
+    {
+        var layout = TestGame.Layout(new(-3, -0.75f), new(2, -0.75f), new(2.38f, -0.53f), new(2.38f, -0.97f), new(-1, 1));
+        layout._BallsID[3].BallHitCounter = 2;
+        using var game = TestGame.AtTable(layout);
+
+        var result = new Bot(game).PlayLevel();
+
+        Assert.True(result.IsWon);
+        Assert.Equal("4 / 4", game.TextOf("Balls potted"));
+    }
+
+    [Theory]
+    [InlineData(1, 0.25f)]
+    [InlineData(1, 0.5f)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0.3f)]
+    [InlineData(2, 1)]
+    public void In_the_lesson_levels_a_tap_on_the_first_ball_pots_it_and_leaves_a_shot_on_the_second(int level, float power)
+    {
+        using var game = TestGame.AtLevel(level).ReachTable().WaitForCue();
+
+        game.TapTable(game.Balls[0].Node.WorldPosition).Shoot(power).WaitForTurnEnd();
+
+        Assert.Equal([game.Balls[0]], game.Playing._PotedBalls);
+        Assert.False(Brelko_GameHandler.Instance.isWhiteBallPoted);
+        Assert.True(new Bot(game).PlayLevel() is { IsWon: true, ShotsTaken: 1 });
+    }
+}
