@@ -4,6 +4,7 @@ Verb[] verbs =
 [
     new ScreensVerb(),
     new BreaksVerb(),
+    new LevelsVerb(),
     new BenchVerb(),
     new ClicksVerb(),
     new SaveVerb(),
