@@ -95,6 +95,20 @@ public sealed class LevelSetUpTests
         Assert.Equal([lit], game.Playing._SpawnTables.Pots.Where(pocket => !Level.IsHighlightPocketsGameEnable(pocket.EasePocketID)));
     }
 
+    [Theory]
+    [InlineData(2, true, 1)]
+    [InlineData(0, false, 0)]
+    public void Aim_assist_is_spent_as_play_opens_if_the_player_holds_one(int held, bool applies, int left)
+    {
+        using var game = TestGame.AtLevel(8).WithPower(Powers.MoveBooster, held).PassStartScreen();
+        Prefs.SetFlag(Powers.MoveBooster.SelectedKey);
+        Prefs.SetInt(Powers.MoveBooster.NoneHeldKey, held == 0 ? 1 : 0);
+
+        game.ReachTable().WaitForCue();
+
+        Assert.Equal((applies, left), (Level.IsLegnthBooster, game.CountOf(Powers.MoveBooster)));
+    }
+
     [Fact]
     public void A_hard_level_reports_its_start()
     {

@@ -60,6 +60,7 @@ public sealed partial class Brelko_LevelHandler
         if (isEased) _CurrentLevelData.LevelEaseMode = LevelEaseMode.Easy;
         CurrentEaseMode = isEased ? EaseMode.EasyEasy : _CurrentLevelData.level_difficulty_mode;
         Hud._LevelCounter = _CurrentLevelID + 1;
+        Prefs.SetInt(PlayerAnalytics.SuggestedModeKey, PlayerAnalytics.Instance.GetLevelMode(_CurrentLevelID));
         PlayerAnalytics.Instance.StoreSuggestedMode(_CurrentLevelID);
     }
 

@@ -24,6 +24,7 @@ internal static class LevelView
             },
             new Node("Table") { cueBall.Node }.As(out var table),
             new Brelko_GameHandler { Bounds = [.. EdgeMarkers.Select(share => camera.CanvasToWorld(share * Canvas.FullSize))] },
+            LaunchOptions.Current.DebugKeys ? DevelopmentControls.Build() : new Node(),
             new Brelko_TimeManager(),
             new Brelko_GridHandler(),
             new Brelko_PlayingHandler(),

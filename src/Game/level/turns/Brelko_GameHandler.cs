@@ -63,6 +63,8 @@ public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandl
         else SceneLoader.Load(SceneLoader.ActiveName);
     }
 
+    public void LeaveGame() => Runtime.Quit();
+
     protected override void OnStart() => Prefs.SetFlag(Playerprefs.EventUpdateEnable);
 
     public void CloseToolTips()
