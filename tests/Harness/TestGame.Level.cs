@@ -56,7 +56,8 @@ public sealed partial class TestGame
     public TestGame ReachTable()
     {
         EnterLevel();
-        RunUntil(() => Brelko_LevelHandler.Instance.is_game_configure && !Playing._SpawnBalls.Exists(ball => ball.Node.IsTweening));
+        RunUntil(() => Brelko_LevelHandler.Instance.is_game_configure);
+        RunUntil(() => !Playing._SpawnBalls.Exists(ball => ball.Node.IsTweening));
         return this;
     }
 }

@@ -23,7 +23,7 @@ public sealed class LevelSetUpTests
         Assert.Equal("0 / 2", game.TextOf("Balls potted"));
         Assert.Equal("20", game.TextOf("Shots"));
         var wall = Assert.Single(Level.WallSpawnObstacles);
-        Assert.Equal((TableLayout.Centre - Vector2.One, 45), (wall.WorldPosition, wall.WorldAngle));
+        Assert.Equal((new Vector2(-1, -1), 45), (wall.WorldPosition, wall.WorldAngle));
     }
 
     [Fact]
@@ -72,6 +72,16 @@ public sealed class LevelSetUpTests
     }
 
     [Fact]
+    public void The_balls_pick_up_no_coins_as_they_fan_out()
+    {
+        using var game = TestGame.AtLevel(10).ReachTable();
+
+        game.Run(3);
+
+        Assert.Equal(0, Brelko_GameHandler.Instance.GameScore);
+    }
+
+    [Fact]
     public void A_one_ball_level_shows_the_cue_ball_and_one_other()
     {
         var layout = TestGame.Layout(CueSpot, new(1, 1), new(2, -2), new(4, 0));
@@ -91,8 +101,9 @@ public sealed class LevelSetUpTests
 
         using var game = TestGame.AtTable(layout);
 
-        var lit = Assert.Single(game.Playing._SpawnTables.Pots, pocket => pocket.IsHighlightPocketActivated);
-        Assert.Equal([lit], game.Playing._SpawnTables.Pots.Where(pocket => !Level.IsHighlightPocketsGameEnable(pocket.EasePocketID)));
+        var pockets = game.Playing._SpawnTables.Pots;
+        var lit = Assert.Single(pockets, pocket => pocket.IsHighlightPocketActivated);
+        Assert.Equal([lit], pockets.Where(pocket => !Level.IsHighlightPocketsGameEnable(pocket.EasePocketID)));
     }
 
     [Theory]

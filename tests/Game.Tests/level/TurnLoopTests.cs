@@ -24,24 +24,26 @@ public sealed class TurnLoopTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LevelMode.NormalMode, "animation", 0)]
-    [InlineData(LevelMode.NormalMode, "banner", 0)]
-    [InlineData(LevelMode.NormalMode, "coin", 0)]
-    [InlineData(LevelMode.CoinBonusLevel, "animation", 0)]
-    [InlineData(LevelMode.CoinBonusLevel, "coin", 1)]
-    public void Work_in_progress_holds_the_turn(LevelMode mode, string work, int turnsWhileHeld)
+    [InlineData(LevelMode.NormalMode, "animation")]
+    [InlineData(LevelMode.NormalMode, "banner")]
+    [InlineData(LevelMode.NormalMode, "coin")]
+    [InlineData(LevelMode.CoinBonusLevel, "animation")]
+    public void Work_in_progress_holds_the_turn(LevelMode mode, string work)
     {
         _layout.LevelMode = mode;
         Begin().AimAlong(90).Shoot(0.05f);
         (State.IsProcessing, State.IsStrikeProcessing) = (work == "animation", work == "banner");
-        if (work == "coin") Brelko_CoinHandler.Instance.InProgressCoins.Add(new Node());
 
-        _game.Run(8);
-        Assert.Equal(turnsWhileHeld, _turns);
+        for (var tenth = 0; tenth < 80; tenth++)
+        {
+            if (work == "coin") Brelko_CoinHandler.Instance.ScaleTo(Vector2.Zero);
+            _game.Run(0.1);
+        }
+
+        Assert.Equal(0, _turns);
 
         State.IsProcessing = State.IsStrikeProcessing = false;
-        Brelko_CoinHandler.Instance.InProgressCoins.Clear();
-        _game.Run(1);
+        _game.Run(3);
         Assert.Equal(1, _turns);
     }
 
@@ -81,7 +83,8 @@ public sealed class TurnLoopTests : IDisposable
         _game.Playing.Shuffle();
         _game.Run(2);
 
-        Assert.All(_game.Balls.Zip(before), pair => Assert.True(Vector2.Distance(pair.First.Node.WorldPosition, pair.Second) >= 0.8f));
+        var moves = _game.Balls.Zip(before, (ball, place) => Vector2.Distance(ball.Node.WorldPosition, place));
+        Assert.InRange(moves.Min(), 0.8f, 12);
         Assert.InRange(_game.SmallestGapBetweenCentres(), 0.8f, 12);
         Assert.Equal((1, 20), (Brelko_UIHandler.Instance._TotalPowers, _game.ShotsLeft));
         Assert.True(_game.CanShoot);

@@ -2,14 +2,15 @@ namespace Vexmoor.Harness;
 
 /// <summary>
 /// What a shot looks set to do. Each ball is followed by itself over the real table's colliders, so cushions, walls and
-/// blockers all count. Balls that move are taken to miss each other afterwards, and wind and magnets are not foreseen.
+/// blockers all count. Balls that move are taken to miss each other afterwards, and wind, magnets and portals are not
+/// foreseen.
 /// </summary>
 internal sealed class Forecast
 {
     /// <summary>The cue ball's speed from a full pull.</summary>
     private const float FullSpeed = 18;
 
-    private const float SweepRadius = TableLayout.BallRadius - 0.0002f;
+    private const float SweepRadius = TableLayout.BallRadius - Brelko_PositionHandle.SweepMargin;
     private const int MostStretches = 120;
     private const float TrustPerKnock = 0.75f;
 
@@ -21,8 +22,11 @@ internal sealed class Forecast
     private readonly Brelko_PositionHandle _cueBall = Brelko_PlayingHandler.Instance.CueBall;
     private LayerMask _inTheWay = TableMasks.Walls | TableMasks.ObjectBalls | LayerMask.Of(TableLayers.Pockets);
 
-    public Forecast(Shot shot) =>
-        Follow(_cueBall, new Rolling(_cueBall.Node.WorldPosition, Geometry.Direction(shot.Angle) * shot.Power * FullSpeed), knocks: 0);
+    public Forecast(Shot shot)
+    {
+        var velocity = Geometry.Direction(shot.Angle) * shot.Power * FullSpeed;
+        Follow(_cueBall, new Rolling(TableReading.CueBall, velocity), knocks: 0);
+    }
 
     /// <summary>The pots that count, each marked down for the bounces and knocks that it depends on.</summary>
     public float Pots { get; private set; }
@@ -63,9 +67,11 @@ internal sealed class Forecast
         _moved[ball] = motion.Position;
     }
 
-    private Hit? Look(Rolling motion) => motion.Speed == 0
-        ? null
-        : Query.Sweep(new Vector3(motion.Position, TableLayout.BallDepth), SweepRadius, new Vector3(motion.Velocity, 0), _inTheWay, motion.Stretch);
+    private Hit? Look(Rolling motion)
+    {
+        var (from, heading) = (new Vector3(motion.Position, TableLayout.BallDepth), new Vector3(motion.Velocity, 0));
+        return motion.Speed > 0 ? Query.Sweep(from, SweepRadius, heading, _inTheWay, motion.Stretch) : null;
+    }
 
     private Rolling Meet(Brelko_PositionHandle ball, Rolling motion, Hit hit, int knocks)
     {

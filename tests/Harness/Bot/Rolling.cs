@@ -40,7 +40,8 @@ internal readonly record struct Rolling(Vector2 Position, Vector2 Velocity, Vect
         var roll = Roll * (1 - SpinDamping * seconds);
         var rolling = Vector2.Lerp(Velocity, roll, SlipShare);
         var velocity = Velocity.MovedTowards(rolling, TableMaterials.Cloth.Friction * Gravity * seconds);
-        return new Rolling(position, velocity, velocity == rolling ? rolling : roll + (Velocity - velocity) * (1 / SlipShare - 1));
+        var spunUp = roll + (Velocity - velocity) * (1 / SlipShare - 1);
+        return new Rolling(position, velocity, velocity == rolling ? rolling : spunUp);
     }
 
     public Rolling BouncedOff(Vector2 normal, PhysicsMaterial surface)

@@ -25,7 +25,7 @@ internal sealed class ShotPlanner(float aimError)
     private static readonly float[] PotPowers = [0.15f, 0.22f, 0.3f, 0.4f, 0.55f, 0.75f, 1];
     private static readonly float[] SweepPowers = [0.45f, 0.9f];
 
-    /// <summary>The strays that stand for a bell curve: the middles of five equally likely bands, in standard deviations.</summary>
+    /// <summary>The middles of five equally likely bands of a bell curve, in standard deviations.</summary>
     private static readonly float[] Strays = [-1.28f, -0.52f, 0, 0.52f, 1.28f];
 
     private readonly Vector2[] _mouths = [.. TableReading.Mouths];

@@ -18,7 +18,7 @@ internal sealed class LevelsVerb() : Verb(
         });
 
         var attempts = levels.SelectMany(level => level).ToList();
-        var failure = levels.Select(level => FirstFailure(level, mayLoseSome: noise > 0)).FirstOrDefault(found => found is not null);
+        var failure = levels.Select(level => FirstFailure(level, mayLoseSome: noise > 0)).OfType<Attempt>().FirstOrDefault();
         var figure = $"{attempts.Count(attempt => attempt.IsWon)} of {attempts.Count} games won on {levels.Length} levels";
         return new Outcome(failure is null, figure, failure?.Seed);
     }

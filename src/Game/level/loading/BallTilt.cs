@@ -6,7 +6,8 @@ public static class BallTilt
     private const float MostDegrees = 35;
     private const float MostRollDegrees = 1;
 
-    public static Quaternion Draw() => Quaternion.CreateFromYawPitchRoll(Within(MostDegrees), Within(MostDegrees), Within(MostRollDegrees));
+    public static Quaternion Draw() =>
+        Quaternion.CreateFromYawPitchRoll(Within(MostDegrees), Within(MostDegrees), Within(MostRollDegrees));
 
     private static float Within(float degrees) => float.DegreesToRadians(Dice.Range(-degrees, degrees));
 }

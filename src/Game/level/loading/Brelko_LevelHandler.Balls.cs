@@ -102,11 +102,13 @@ public sealed partial class Brelko_LevelHandler
     /// <param name="isShown">It stays on the table even in a one-ball level.</param>
     private void Enter(Brelko_PositionHandle ball, bool isShown)
     {
-        if (!ball.IsWhiteBall) ball.m_collider.Enabled = false;
+        // The cue ball too: unseen as it is, it would pick up the coins on its way.
+        ball.m_collider.Enabled = false;
 
         var place = ball.Node.WorldPoint;
         (ball.Node.WorldPosition, ball.Rb.Orientation) = (TableLayout.Centre, Quaternion.Identity);
-        ball.MoveBall(place, EntryMoveTime, BallTilt.Draw(), IsOneBallGame: _CurrentLevelData.IsOneBallGame, IsDefaultBall: isShown);
+        ball.MoveBall(
+            place, EntryMoveTime, BallTilt.Draw(), IsOneBallGame: _CurrentLevelData.IsOneBallGame, IsDefaultBall: isShown);
     }
 
     private void HighlightExtraBalls()

@@ -60,7 +60,7 @@ public sealed partial class Brelko_LevelHandler
         if (isEased) _CurrentLevelData.LevelEaseMode = LevelEaseMode.Easy;
         CurrentEaseMode = isEased ? EaseMode.EasyEasy : _CurrentLevelData.level_difficulty_mode;
         Hud._LevelCounter = _CurrentLevelID + 1;
-        Prefs.SetInt(PlayerAnalytics.SuggestedModeKey, PlayerAnalytics.Instance.GetLevelMode(_CurrentLevelID));
+        PlayerAnalytics.Instance.StoreSuggestedMode(_CurrentLevelID);
         PlayerAnalytics.Instance.StoreSuggestedMode(_CurrentLevelID);
     }
 
@@ -88,7 +88,8 @@ public sealed partial class Brelko_LevelHandler
 
     private void PlaceWall(WallObstacle entry)
     {
-        var wall = ObstacleViews.BuildWall().At(entry.Position.XY).Turned(_CurrentLevelData._TableData.WallRotation[entry.ObstacleIndex].Z);
+        var rotation = _CurrentLevelData._TableData.WallRotation[entry.ObstacleIndex];
+        var wall = ObstacleViews.BuildWall().At(entry.Position.XY).Turned(rotation.Z);
         Playing._SpawnTables.WallObstacleParent.Add(wall);
         WallSpawnObstacles.Add(wall);
     }
@@ -99,7 +100,8 @@ public sealed partial class Brelko_LevelHandler
         table.IsWindEnbale |= record.IsWindEnable;
         table.IsMagnetEnbale |= record.IsMagnetEnable;
         table.IsSpikeActivated |= record.IsSpikeActivated;
-        if (record.IsMoveablePocketActivated) (table.IsMoveablePocketActivated, table.MoveablePocketIndex) = (true, record.MoveablePocketIndex);
+        table.IsMoveablePocketActivated |= record.IsMoveablePocketActivated;
+        table.MoveablePocketIndex = record.MoveablePocketIndex;
     }
 
     private void SetMoveCounter()

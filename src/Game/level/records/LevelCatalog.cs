@@ -11,8 +11,7 @@ public static class LevelCatalog
     private const int NeverReplacedIndex = 9;
 
     /// <summary>The indexes that have a file, in order.</summary>
-    public static IReadOnlyList<int> Indexes() =>
-        [.. Content.List(Folder).Select(name => int.Parse(Path.GetFileNameWithoutExtension(name), CultureInfo.InvariantCulture) - 1).Order()];
+    public static IReadOnlyList<int> Indexes() => [.. Content.List(Folder).Select(IndexOf).Order()];
 
     /// <summary>Files are named by the level's number.</summary>
     public static string PathOf(int index) => $"{Folder}/{index + 1:000}.json";
@@ -28,12 +27,16 @@ public static class LevelCatalog
         return (index == NeverReplacedIndex ? null : Remote()) ?? BuiltIn(index);
     }
 
+    private static int IndexOf(string file) =>
+        int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture) - 1;
+
     private static LevelData? Remote()
     {
         if (GameConfig.Instance.default_data.firebase_level_data.GetLevelString() is not { } text) return null;
 
         var level = RecordJson.TryRead<LevelData>(text);
-        if ((level is null ? "It is not a level record." : LevelRules.Faults(level).FirstOrDefault()) is not { } fault) return level;
+        var fault = level is null ? "It is not a level record." : LevelRules.Faults(level).FirstOrDefault();
+        if (fault is null) return level;
 
         LogData.LogWarning($"The remote level was passed over. {fault}");
         return null;

@@ -28,6 +28,5 @@ public sealed class WallObstacle
     /// <summary>The wall's entry in <see cref="TableData.WallRotation"/>.</summary>
     public int ObstacleIndex;
 
-    /// <summary>Relative to the table's wall parent.</summary>
     public Vector3 Position;
 }

@@ -44,7 +44,8 @@ public sealed partial class Brelko_PlayingHandler
 
     private void ReserveShufflePlace(Brelko_PositionHandle ball)
     {
-        var taken = _SpawnBalls.Select(other => other.ShufflePosition ?? other.Node.WorldPosition).Append(Cue.OverlapSphere.Node.WorldPosition);
+        var taken = _SpawnBalls.Select(other => other.ShufflePosition ?? other.Node.WorldPosition)
+            .Append(Cue.OverlapSphere.Node.WorldPosition);
         ball.ShufflePosition = SpotSearch.Find(taken.Select(place => new KeepOut(place, ShuffleClearance))).XY;
         ball.Rb.MaxAngularSpeed = ShuffledMaxSpin;
     }

@@ -26,6 +26,8 @@ public sealed partial class Brelko_PlayingHandler
 
     private static bool IsTurnHeld => State.IsProcessing || State.IsStrikeProcessing;
 
+    private static bool AreCoinsFlying => Brelko_CoinHandler.Instance.InProgressCoins.Count > 0;
+
     /// <summary>Ends the turn if the shot is over.</summary>
     public void CheckBalls()
     {
@@ -35,7 +37,8 @@ public sealed partial class Brelko_PlayingHandler
 
     protected override void OnStart()
     {
-        CallEvery(FirstPollDelay, Level._CurrentLevelData.IsHightlightPocketGame ? LitPocketPollInterval : PollInterval, CheckBalls);
+        var interval = Level._CurrentLevelData.IsHightlightPocketGame ? LitPocketPollInterval : PollInterval;
+        CallEvery(FirstPollDelay, interval, CheckBalls);
         Brelko_UIHandler.Instance.UpdateMoveText();
     }
 
@@ -50,7 +53,7 @@ public sealed partial class Brelko_PlayingHandler
         if (State.IsRemoveBallActivated) PrepareBallRemoval();
         else if (IsTurnHeld || Brelko_UndoHandler.Instance.is_undo_applying) return;
         else if (Brelko_UIHandler.Instance._IsGameCompleted || !_IsBallSpawn) Cue._TargetLines.SetDisable();
-        else if (IsShotInFlight && HasSettled(waitForPottedBalls: true) && Brelko_CoinHandler.Instance.InProgressCoins.Count == 0) FinishShot();
+        else if (IsShotInFlight && HasSettled(waitForPottedBalls: true) && !AreCoinsFlying) FinishShot();
     }
 
     /// <summary>A banner or a wrong pot is dealt with first, and a later poll then ends the turn.</summary>
@@ -87,7 +90,7 @@ public sealed partial class Brelko_PlayingHandler
         IsBallGridCreated = true;
     }
 
-    /// <summary>The first ball found moving decides: if it is on its way down a pocket, those after it are not looked at.</summary>
+    /// <summary>The first ball found moving decides: if it is going down a pocket, those after it are not looked at.</summary>
     private bool HasSettled(bool waitForPottedBalls)
     {
         foreach (var ball in _SpawnBalls)

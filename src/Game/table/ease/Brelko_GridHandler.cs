@@ -24,7 +24,7 @@ public sealed class Brelko_GridHandler : SceneSingleton<Brelko_GridHandler>
         AvailablePosition.AddRange(Grids.Where(cell => cell.CheckCollision()));
     }
 
-    /// <summary>A random free cell, or none when the one drawn has been taken since. <see cref="SpotSearch"/> draws until one fits.</summary>
+    /// <summary>A random free cell, or none when the one drawn has been taken since.</summary>
     public Vector2? GetPosition()
     {
         if (AvailablePosition.Count == 0) UpdateAvailable();
