@@ -15,6 +15,19 @@ public sealed class BotTests
         Assert.Equal("4 / 4", game.TextOf("Balls potted"));
     }
 
+    [Fact]
+    public void The_bot_goes_round_a_wall_by_the_cushion()
+    {
+        using var game = TestGame.AtTable(TestGame.Layout(new(-3, -0.75f), new Vector2(4.8f, 1.3f)));
+        var wall = new BoxCollider(0.3f, 3.5f) { Material = TableMaterials.Cushion };
+        SceneLoader.ActiveRoot.Add(new Node { Layer = TableLayers.Obstacles }.At(1.5f, 0.3f).With(wall));
+
+        var result = new Bot(game).PlayLevel();
+
+        Assert.True(result.IsWon);
+        Assert.InRange(result.ShotsTaken, 1, 3);
+    }
+
     [Theory]
     [InlineData(1, 0.25f)]
     [InlineData(1, 0.5f)]
