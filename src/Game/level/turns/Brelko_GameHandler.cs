@@ -36,9 +36,6 @@ public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandl
     /// <summary>The cue ball went into a pocket in this shot, and has not been put back yet.</summary>
     public bool isWhiteBallPoted { get; set; }
 
-    /// <summary>The ball-in-hand marker.</summary>
-    public Node? ballHand { get; set; }
-
     /// <summary>Points around the table, by which a ball-remove item leaves.</summary>
     public required IReadOnlyList<Vector2> Bounds { get; init; }
 

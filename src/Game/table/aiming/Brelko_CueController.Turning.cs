@@ -18,11 +18,7 @@ public sealed partial class Brelko_CueController
     /// <summary>A drag on the table is under way.</summary>
     private bool _isdisplaytouch;
 
-    /// <summary>It began above the cue ball.</summary>
-    private bool is_upper_side;
-
     private Vector2 previousMousePosition;
-    private float NormalizeSpeed = SlowestShare;
 
     /// <summary>The picture of the rotation ring.</summary>
     public required Node CueRotator { get; init; }
@@ -74,19 +70,7 @@ public sealed partial class Brelko_CueController
         WhiteRotationupdate = false;
     }
 
-    private void BeginDrag()
-    {
-        (_isdisplaytouch, previousMousePosition) = (true, Pointer.Position);
-        is_upper_side = Pointer.WorldPosition.Y > Node.WorldPosition.Y;
-    }
-
-    private void MeasurePointerSpeed()
-    {
-        if (Pointer.IsHeld && Time.RealDelta > 0)
-        {
-            NormalizeSpeed = Math.Clamp(Pointer.Movement.Length() / Time.RealDelta / maxSpeed, SlowestShare, 1);
-        }
-    }
+    private void BeginDrag() => (_isdisplaytouch, previousMousePosition) = (true, Pointer.Position);
 
     private void rotateCue()
     {
@@ -100,6 +84,7 @@ public sealed partial class Brelko_CueController
         if (HasPointerMoved) FadeInRotator();
         if (ismoving || Brelko_Rotator.Instance.IsHeld || movement == Vector2.Zero) return;
 
+        var NormalizeSpeed = Math.Clamp(movement.Length() / Time.RealDelta / maxSpeed, SlowestShare, 1);
         _CueHandle.Angle += AroundBall(movement) * NormalizeSpeed * DegreesPerPixel;
     }
 
@@ -107,17 +92,8 @@ public sealed partial class Brelko_CueController
     private float AroundBall(Vector2 movement)
     {
         var side = Pointer.WorldPosition - Node.WorldPosition;
-        var is_right_side = side.X > 0;
-        if (Math.Abs(movement.X) <= Math.Abs(movement.Y)) return is_right_side ? movement.Y : -movement.Y;
-
-        var isOverTheTop = side.Y > 0 && OnSwipe.SwipeDirection switch
-        {
-            Swipe.Up => true,
-            Swipe.UpLeft => is_upper_side || is_right_side,
-            Swipe.UpRight => is_upper_side || !is_right_side,
-            Swipe.None or Swipe.Left or Swipe.Right => is_upper_side,
-            _ => false,
-        };
-        return isOverTheTop ? -movement.X : movement.X;
+        var (is_upper_side, is_right_side) = (side.Y > 0, side.X > 0);
+        if (Math.Abs(movement.X) > Math.Abs(movement.Y)) return is_upper_side ? -movement.X : movement.X;
+        return is_right_side ? movement.Y : -movement.Y;
     }
 }

@@ -22,7 +22,7 @@ public sealed class GuideLine : Node
     public Color Glow
     {
         get => _halo.Tint;
-        set => _halo.Tint = value.WithAlpha(2 * HaloAlpha);
+        set => _halo.Tint = Color.Lerp(value, Color.White, 0.45f).WithAlpha(2 * HaloAlpha);
     }
 
     /// <summary>From its start to its end; none while it is cleared.</summary>

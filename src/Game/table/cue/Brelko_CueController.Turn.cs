@@ -67,17 +67,26 @@ public sealed partial class Brelko_CueController
 
     private void ResetData()
     {
+        Log.Info($"Turn over: {Turns._PotedBalls.Count} potted, {BallsLeft} to go.");
         if (LevelIndex >= FirstMagicBoxLevelIndex) UpdateMagicBox();
 
         Node.Layer = TableLayers.CueBall;
         _Rb.IsKinematic = false;
-        Tween.StopAll(TweenPool.Side);
-        _isstartedshoot = _isdatasent = ismoving = false;
+        StopCueMovements();
+        _isstartedshoot = _isdatasent = false;
         if (LevelIndex != 0) WhiteRotationupdate = true;
         PutCueAtBall();
 
         NextTurn();
         ResetTurn();
+    }
+
+    /// <summary>A turn can end with no shot, as when a moveable pocket takes a ball, and so in the middle of a tap or a pull.</summary>
+    private void StopCueMovements()
+    {
+        Tween.StopAll(TweenPool.Side);
+        movingfalse();
+        if (ShotPowerIndicator.isCueTouch) ShotPowerIndicator.ResetPowerHandle();
     }
 
     private void NextTurn()

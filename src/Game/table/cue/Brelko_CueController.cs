@@ -69,7 +69,11 @@ public sealed partial class Brelko_CueController : SceneSingleton<Brelko_CueCont
         ShootTheBallWithForce();
     }
 
-    protected override void OnUpdate() => MeasurePointerSpeed();
+    protected override void OnUpdate()
+    {
+        var isHintShowing = Tutorial.IsStickHintShowing || Tutorial.IsSliderHintShowing;
+        if (isHintShowing && Keyboard.WentDown(Key.Escape)) Tutorial.ShowPowerMaskError();
+    }
 
     private static void PlayAtVolume(string sound, float volume)
     {

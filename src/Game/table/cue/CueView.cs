@@ -49,7 +49,7 @@ public static class CueView
             controller._CueHandle,
             controller._CueBallHand,
             new Node("Probe") { probe }.Scaled(0.5f).At(TableLayout.Cloth.Size * 2),
-            new Canvas("Shot controls", SortOrders.Table)
+            new Canvas("Shot controls", SortOrders.Table + 1)
             {
                 new Node(PowerGroup) { powerStick.At(0, -5) }.At(-SideX, 0),
                 new Node(AimGroup) { spinButton.At(0, 316), AimView.BuildWheel().At(0, -58) }.At(SideX, 0),
@@ -63,9 +63,9 @@ public static class CueView
         var (picture, shadow) = (ShotArt.OnTable(ShotArt.Cue), ShotArt.OnTable(ShotArt.CueShadow));
         stick = picture.At(TableLayout.BallRadius + Brelko_PowerHandle.TipGap + picture.Size.X / 2, 0);
 
-        // The light stays where it is, however the cue turns. It lies over the controls, as a real one would.
+        // The light stays where it is, however the cue turns.
         return new Node("Cue") { shadow, picture, new EachFrame(() => shadow.WorldPosition = picture.WorldPosition + ShadowOffset) }
-            .Sorted(SortOrders.Table + 1).Hidden();
+            .Hidden();
     }
 
     private static Node BuildHandMarker()
@@ -77,6 +77,6 @@ public static class CueView
             .Move(hand, (0, new(0.36f, -0.36f)), (1, new(0.43f, -0.45f), Ease.InOutSine),
                 (2, new(0.36f, -0.36f), Ease.InOutSine))
             .Looped();
-        return new Node("HandMarker") { arrows, hand, new Animator(beckon) }.Sorted(SortOrders.Table + 2).Hidden();
+        return new Node("HandMarker") { arrows, hand, new Animator(beckon) }.Hidden();
     }
 }

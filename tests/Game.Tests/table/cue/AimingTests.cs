@@ -47,7 +47,7 @@ public sealed class AimingTests : IDisposable
         var from = _game.OnCanvas(Start + new Vector2(x, y));
 
         Assert.Equal(sense * 4.5, TurnBy(frames: 100), 0.01);
-        Assert.InRange(sense * TurnBy(frames: 8), 19, 22.6);
+        Assert.Equal(sense * 22.5, TurnBy(frames: 8), 0.01);
 
         float TurnBy(int frames)
         {
@@ -55,6 +55,22 @@ public sealed class AimingTests : IDisposable
             _game.Drag(from, from + new Vector2(wayX, wayY) * 100, frames);
             return Geometry.DeltaAngle(before, _game.Aim);
         }
+    }
+
+    [Theory]
+    [InlineData(-20, 1)]
+    [InlineData(200, -1)]
+    public void The_cue_never_turns_against_a_pointer_that_circles_the_ball(float start, int sense)
+    {
+        _game.Press(OnCircle(start));
+        for (var turned = 5; turned <= 360; turned += 5)
+        {
+            var before = _game.Aim;
+            _game.MoveTo(OnCircle(start + sense * turned));
+            Assert.InRange(sense * Geometry.DeltaAngle(before, _game.Aim), 3, 6);
+        }
+
+        Vector2 OnCircle(float degrees) => _game.OnCanvas(Start + Geometry.Direction(degrees) * 2.3f);
     }
 
     [Fact]
@@ -82,7 +98,13 @@ public sealed class AimingTests : IDisposable
         Assert.Equal(TableLayout.Cloth.Min.X + TableLayout.BallRadius, cue._circle.WorldPosition.X, 0.001);
 
         Assert.All(TableLayout.Pockets, pocket => Assert.True(_game.AimAt(pocket.Hole).Cue._line01.Course?.Length() > 2));
-        Assert.Null(new ObjectBallPath(ToWall: 3, null, null, null).LineLength(hasAimAssist: false, toNearestPocket: 0.6f));
+
+        // Hit along the cushion, so that nothing lies close ahead of it.
+        var hanger = TableLayout.Pockets[1].Hole - new Vector2(0, 0.55f);
+        (_game.Balls[0].Node.WorldPosition, _game.CueBall.Node.WorldPosition) = (hanger, hanger - new Vector2(2, 0));
+        _game.AimAt(hanger).RunFrames(1);
+        Assert.Same(_game.Balls[0], cue.CurrentHitBall);
+        Assert.Null(cue._line03.Course);
     }
 
     [Fact]

@@ -172,6 +172,18 @@ public sealed class ShotTests
         Assert.False(game.IsShowing("Cue"));
     }
 
+    [Fact]
+    public void A_turn_that_ends_during_the_thrust_leaves_the_stick_usable()
+    {
+        using var game = At(Vector2.Zero, new Vector2(3, 0));
+
+        game.PullStick(0.5f).Release();
+        Brelko_PlayingHandler.OnTurnComplete.Raise();
+        game.WaitForCue().Shoot(0.1f);
+
+        Assert.Equal(19, game.ShotsLeft);
+    }
+
     private sealed class StepWatch(Action look) : Component
     {
         protected override void OnFixedStep() => look();
