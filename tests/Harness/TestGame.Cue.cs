@@ -64,7 +64,8 @@ public sealed partial class TestGame
     public TestGame TurnRing(float degrees)
     {
         var ball = Cue.Node.WorldPosition;
-        var arm = Geometry.Direction((TableLayout.Centre - ball).Angle) * (Brelko_Rotator.InnerRadius + Brelko_Rotator.OuterRadius) / 2;
+        var inward = Geometry.Direction((TableLayout.Centre - ball).Angle);
+        var arm = inward * (Brelko_Rotator.InnerRadius + Brelko_Rotator.OuterRadius) / 2;
         Press(OnCanvas(ball + arm));
         MoveTo(OnCanvas(ball + arm.Rotated(degrees)));
         RunFrames(RingFrames);
@@ -107,7 +108,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Returns when the balls have stopped and the shot is judged. The cue, or the result, comes a little later.</summary>
+    /// <summary>Returns when the balls have stopped and the shot is judged. The cue comes back a little later.</summary>
     public TestGame WaitForTurnEnd()
     {
         RunUntil(() => !Cue._isballmoving);

@@ -1,6 +1,6 @@
 namespace Vexmoor.Platform.Controls;
 
-/// <summary>A control that only passes on its press, drag and release, to a rule that reads the <see cref="Pointer"/> itself.</summary>
+/// <summary>Passes on its press, drag and release, to a rule that reads the <see cref="Pointer"/> itself.</summary>
 public sealed class DragPad(Vector2 size) : Control(size, picture: null)
 {
     public event Action? Pressed;

@@ -21,7 +21,8 @@ internal static class TableSounds
         new("SFX_BallTap", -26, (Pop("A5", "C6") + 0.3 * Chime(Pitch("G6")).Damp(0.05, release: 0.12)).OnTable()),
 
         // The aim wheel loops this while it turns.
-        new("slider_scrub", -29, Signal.Mix(Enumerable.Range(0, 12).Select(tooth => Burst(2600, 0.006, seed: tooth).At(tooth * 0.045)))),
+        new("slider_scrub", -29, Signal.Mix(
+            Enumerable.Range(0, 12).Select(tooth => Burst(2600, 0.006, seed: tooth).At(tooth * 0.045)))),
         new("SFX_Clock", -28, (Woodblock(Pitch("C6")) + 0.8 * Woodblock(Pitch("G5")).At(0.5)).OnTable()),
     ];
 

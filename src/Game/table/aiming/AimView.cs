@@ -15,7 +15,8 @@ public static class AimView
         }.Sorted(TableOrder.AimLines).Hidden();
 
     public static Node BuildRing() =>
-        ShotArt.OnTable(ShotArt.Ring).Named("Ring").With(new Brelko_Rotator()).Sorted(TableOrder.AimLines).Set(it => it.Alpha = 0);
+        ShotArt.OnTable(ShotArt.Ring).Named("Ring").With(new Brelko_Rotator())
+            .Sorted(TableOrder.AimLines).Set(it => it.Alpha = 0);
 
     public static Node BuildTapEffect(out Brelko_TapParticle effect)
     {
@@ -28,8 +29,8 @@ public static class AimView
             .Fade(flash, (0, 0.8f), (0.5f, 0))
             .Raise(0.2f, effect.SetColor)
             .RaiseAtEnd(effect.Disable);
-        return new Node("TapEffect") { flash, ripple, effect, new Animator(open).OnTrigger(Brelko_TapParticle.OpenTrigger, "Open") }
-            .Sorted(TableOrder.AimLines).Hidden();
+        var animator = new Animator(open).OnTrigger(Brelko_TapParticle.OpenTrigger, open.Name);
+        return new Node("TapEffect") { flash, ripple, effect, animator }.Sorted(TableOrder.AimLines).Hidden();
     }
 
     public static Node BuildWheel()

@@ -90,8 +90,8 @@ public sealed partial class Brelko_CueController
 
     private static float ToNearestPocket(Vector2 point)
     {
-        var (pockets, nearest) = (Turns._SpawnTables.Pots, float.MaxValue);
-        for (var i = 0; i < pockets.Count; i++) nearest = Math.Min(nearest, Vector2.Distance(point, pockets[i].Node.WorldPosition));
+        var (pockets, nearest) = (TableLayout.Pockets, float.MaxValue);
+        for (var i = 0; i < pockets.Count; i++) nearest = Math.Min(nearest, Vector2.Distance(point, pockets[i].Hole));
         return nearest;
     }
 

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>A bright line on the cloth with a halo, in world units. It ends in an arrowhead, or else at a ghost ball's rim.</summary>
+/// <summary>A bright line on the cloth with a halo, in world units. It ends in an arrowhead or at a ghost ball's rim.</summary>
 public sealed class GuideLine : Node
 {
     private const float Pixel = TableLayout.Pixel;

@@ -17,7 +17,8 @@ public sealed partial class Brelko_CueController
     public void ShuffleBall()
     {
         var ball = _Brelko_PositionHandle;
-        var taken = Turns.ObjectBalls.SelectMany(other => new[] { other.Node.WorldPosition, other.ShufflePosition }.OfType<Vector2>());
+        var taken = Turns.ObjectBalls.Select(other => other.Node.WorldPosition)
+            .Concat(Turns.ObjectBalls.Select(other => other.ShufflePosition).OfType<Vector2>());
         var spot = SpotSearch.Find(taken.Select(place => new KeepOut(place, WideClearance)));
 
         ball.ShufflePosition = spot.XY;

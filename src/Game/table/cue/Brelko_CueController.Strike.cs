@@ -102,7 +102,10 @@ public sealed partial class Brelko_CueController : IContactListener
 
     private void Strike(Vector2 force)
     {
-        foreach (var ball in Turns._SpawnBalls) (ball.Rb.MaxAngularSpeed, ball.m_collider.Material) = (MostSpinInPlay, TableMaterials.Ball);
+        foreach (var ball in Turns._SpawnBalls)
+        {
+            (ball.Rb.MaxAngularSpeed, ball.m_collider.Material) = (MostSpinInPlay, TableMaterials.Ball);
+        }
 
         (_startposition, _circleshotposition, _shotdirection) = (Node.WorldPoint, _endposition, force.Unit);
         var isBonusLevel = Level._CurrentLevelData.LevelEaseMode == LevelEaseMode.BonusLevel;
@@ -127,7 +130,7 @@ public sealed partial class Brelko_CueController : IContactListener
         ShotPowerIndicator.HideControl(isVeryFirstShot);
     }
 
-    /// <summary>Puts the cue ball exactly on the ghost ball when it gets there, so that the hit is the one that was shown.</summary>
+    /// <summary>Puts the cue ball exactly on the ghost ball when it gets there, so that the hit is the one shown.</summary>
     private void checkFirstCollision(float speed)
     {
         if (!_isballcollision || Node.Layer != TableLayers.CueBallInFlight) return;

@@ -81,7 +81,7 @@ public sealed partial class Brelko_CueController
         ResetTurn();
     }
 
-    /// <summary>A turn can end with no shot, as when a moveable pocket takes a ball, and so in the middle of a tap or a pull.</summary>
+    /// <summary>A turn can end with no shot, as when a moveable pocket takes a ball, and so during a tap or a pull.</summary>
     private void StopCueMovements()
     {
         Tween.StopAll(TweenPool.Side);

@@ -64,8 +64,8 @@ public static class CueView
         stick = picture.At(TableLayout.BallRadius + Brelko_PowerHandle.TipGap + picture.Size.X / 2, 0);
 
         // The light stays where it is, however the cue turns.
-        return new Node("Cue") { shadow, picture, new EachFrame(() => shadow.WorldPosition = picture.WorldPosition + ShadowOffset) }
-            .Hidden();
+        var castShadow = new EachFrame(() => shadow.WorldPosition = picture.WorldPosition + ShadowOffset);
+        return new Node("Cue") { shadow, picture, castShadow }.Hidden();
     }
 
     private static Node BuildHandMarker()

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The spin selector: a large cue ball with a dot to drag to where the tip should strike. Letting go closes it.</summary>
+/// <summary>The spin selector: drag a dot on a large cue ball to where the tip should strike. Letting go closes it.</summary>
 public sealed class Brelko_SpinHandle : SceneSingleton<Brelko_SpinHandle>
 {
     /// <summary>How far the dot goes from the centre, in world units.</summary>
