@@ -3,10 +3,11 @@ namespace Vexmoor.Harness;
 /// <summary>Full-power shots in random directions among sixteen balls, each checked for what must never happen.</summary>
 public sealed class BreakShots : IDisposable
 {
-    private const float LargestOverlap = 0.001f;
+    private const float LeastSpacing = TableLayout.BallScale - 0.001f;
 
     /// <summary>A ball that is still in play is never further out than the jaws.</summary>
-    private static readonly Box WithinRails = Box.Around(TableLayout.Centre, TableLayout.Cloth.Size + new Vector2(TableLayout.CushionWidth));
+    private static readonly Box WithinRails =
+        Box.Around(TableLayout.Centre, TableLayout.Cloth.Size + new Vector2(TableLayout.CushionWidth));
 
     private readonly int _seed;
 
@@ -66,7 +67,7 @@ public sealed class BreakShots : IDisposable
 
             if (ball.Rb.Velocity != Vector2.Zero) Fail(ball, "is still moving");
             if (TableLayout.Pockets.Any(pocket => IsWithin(pocket.Hole, pocket.HoleRadius))) Fail(ball, "hangs over a hole");
-            if (inPlay.Exists(other => other != ball && IsWithin(other.Node.WorldPosition, TableLayout.BallScale - LargestOverlap)))
+            if (inPlay.Exists(other => other != ball && IsWithin(other.Node.WorldPosition, LeastSpacing)))
             {
                 Fail(ball, "rests inside another");
             }

@@ -2,7 +2,7 @@ namespace Vexmoor.Playtest;
 
 internal sealed class BreaksVerb() : Verb(
     "breaks SHOTS [--seed N]",
-    "fires random full-power shots among 16 balls: none may leave but by a pocket or rest inside another, and every shot must end")
+    "fires random full-power shots among 16 balls: none may escape or rest inside another, and every shot must end")
 {
     private const int ShotsPerGame = 250;
 

@@ -26,7 +26,7 @@ public static class BallSets
         return index < RackColors ? BallFaces.ColorOf(index + 1) : FurtherColors[index - RackColors];
     }
 
-    /// <summary>As in a rack, a stripe is eight above the solid of its colour, and the black is the 8. The rest take 1 to 7.</summary>
+    /// <summary>As in a rack, a stripe is eight above its solid and the black is the 8. The rest take 1 to 7.</summary>
     private static int StripeNumber(int solid) => solid switch
     {
         < RackColors => solid + RackColors,

@@ -41,19 +41,22 @@ internal sealed class BallView(Brelko_PositionHandle ball) : Component
     {
         if (ball.EnteredPocket is { IsMoveablePockets: false }) Sphere.SortOrder = TableOrder.SunkBall;
 
-        var seconds = float.Lerp(GentlestDropTime, HardestDropTime, Math.Min(1, ball.save_ball_potted_velocity / HardestDropSpeed));
+        var hardness = Math.Min(1, ball.save_ball_potted_velocity / HardestDropSpeed);
+        var seconds = float.Lerp(GentlestDropTime, HardestDropTime, hardness);
         return new Drop(ball.Node.WorldPosition, Sphere.Orientation, Time.Now, seconds);
     }
 
     private void Sink(Drop drop, float share)
     {
-        var hole = ball.EnteredPocket?.CenterOfPots.WorldPosition ?? drop.From;
-        var underRail = ball.EnteredPocket is { IsMoveablePockets: false } pocket ? pocket.Node.Right * SlideLength : Vector2.Zero;
-        var heading = (hole + underRail - drop.From).Unit;
+        var pocket = ball.EnteredPocket;
+        var hole = pocket?.CenterOfPots.WorldPosition ?? drop.From;
+        var slide = pocket is { IsMoveablePockets: false } ? pocket.Node.Right * SlideLength : Vector2.Zero;
+        var tipped = Vector2.Lerp(drop.From, hole, Ease.OutQuad.At(share / TippingShare));
+        var heading = (hole + slide - drop.From).Unit;
+        var roll = Quaternion.CreateFromAxisAngle(new Vector3(heading.Y, -heading.X, 0), heading.Length() * Tumble * share);
 
-        Sphere.WorldPosition = Vector2.Lerp(drop.From, hole, Ease.OutQuad.At(share / TippingShare)) + underRail * Ease.InQuad.At(share);
-        Sphere.Orientation = Quaternion.CreateFromAxisAngle(new Vector3(heading.Y, -heading.X, 0), heading.Length() * Tumble * share)
-            * drop.Orientation;
+        Sphere.WorldPosition = tipped + slide * Ease.InQuad.At(share);
+        Sphere.Orientation = roll * drop.Orientation;
         Sphere.Scale = new Vector2(float.Lerp(1, SunkScale, Ease.OutQuad.At(share)));
         Sphere.Tint = Color.Lerp(Color.White, Palette.Night, share);
         Sphere.Alpha = Math.Min(1, (1 - share) / FadeShare);

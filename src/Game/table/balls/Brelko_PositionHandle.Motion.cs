@@ -77,7 +77,8 @@ public sealed partial class Brelko_PositionHandle
         else m_BallMovementTime = 0;
     }
 
-    public void RestoreIdleSettings() => (Rb.Mass, Rb.LinearDamping, Rb.AngularDamping) = (Mass, IdleLinearDamping, IdleAngularDamping);
+    public void RestoreIdleSettings() =>
+        (Rb.Mass, Rb.LinearDamping, Rb.AngularDamping) = (Mass, IdleLinearDamping, IdleAngularDamping);
 
     /// <summary>Damping alone never quite stops a ball, so one that has crept for a while is braked ever harder.</summary>
     private void SlowDown()

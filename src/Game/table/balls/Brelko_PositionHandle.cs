@@ -3,7 +3,7 @@ namespace Vexmoor.Game;
 /// <summary>The rules of one ball, the cue ball included. <see cref="BallBuilder"/> makes the ball around it.</summary>
 public sealed partial class Brelko_PositionHandle : Component
 {
-    /// <summary>A sweep from a ball is this much thinner than the ball, so as not to start inside what it rests against.</summary>
+    /// <summary>A sweep from a ball is this much thinner, so as not to start inside what it rests against.</summary>
     public const float SweepMargin = 0.0002f;
 
     public required Body Rb { get; init; }

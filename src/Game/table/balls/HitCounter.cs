@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The ice around a multi-hit ball, with the number of hits it will still take. It lies in the ball's own units.</summary>
+/// <summary>The ice around a multi-hit ball, with the hits it will still take. It lies in the ball's own units.</summary>
 public sealed class HitCounter : Node
 {
     private const float ShellRadius = 0.6f;
@@ -17,8 +17,9 @@ public sealed class HitCounter : Node
     public HitCounter() : base("HitCounter")
     {
         (Tag, Layer, SortOrder, Active) = (TableTags.Bumper, TableLayers.HitCapsules, TableOrder.HitCounters, false);
-        var shell = new CapsuleCollider(ShellRadius, ShellHeight, CapsuleAxis.Depth) { Material = TableMaterials.Cushion, Enabled = false };
+        var shell = new CapsuleCollider(ShellRadius, ShellHeight, CapsuleAxis.Depth) { Material = TableMaterials.Cushion };
         Block = Attach(new Brelko_BlockCollider { CapsuleColliders = Attach(shell) });
+        Block.SwitchOff();
         AddRange([_ice, _number.Scaled(TableLayout.Pixel / TableLayout.BallScale)]);
     }
 

@@ -53,7 +53,8 @@ public sealed partial class Brelko_PositionHandle : ITriggerListener
 
     private void EnterAsObjectBall(Brelko_Pots pocket)
     {
-        var isWrongPocket = !pocket.IsMoveablePockets && Brelko_LevelHandler.Instance.IsHighlightPocketsGameEnable(pocket.EasePocketID);
+        var isWrongPocket = !pocket.IsMoveablePockets
+            && Brelko_LevelHandler.Instance.IsHighlightPocketsGameEnable(pocket.EasePocketID);
         pocket.AddPottedBall(this);
         MarkPotted();
 

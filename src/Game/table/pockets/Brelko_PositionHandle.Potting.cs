@@ -45,7 +45,8 @@ public sealed partial class Brelko_PositionHandle
         else DropObjectBall(pocket);
 
         var speed = Rb.Velocity.Length();
-        CallAfter(IsWhiteBall ? PottingDelay.OfCueBall(speed) : PottingDelay.OfObjectBall(save_ball_potted_velocity, speed), BallIsPoted);
+        var delay = IsWhiteBall ? PottingDelay.OfCueBall(speed) : PottingDelay.OfObjectBall(save_ball_potted_velocity, speed);
+        CallAfter(delay, BallIsPoted);
     }
 
     private void DropCueBall(Brelko_Pots? pocket)

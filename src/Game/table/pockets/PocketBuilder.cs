@@ -35,7 +35,7 @@ internal static class PocketBuilder
         var node = new Node($"Pocket {id}") { Tag = TableTags.Pocket, Layer = TableLayers.Pockets, Depth = TableLayout.BallDepth }
             .At(place.Hole)
             .Turned(place.Inward.Angle)
-            .With(new CapsuleCollider(place.HoleRadius + Lip - TableLayout.BallRadius, length: 1, CapsuleAxis.Depth) { IsTrigger = true })
+            .With(Trigger(place))
             .With(new Check_BlockColliders(BlockerClearance))
             .Holding(
                 CatchBox(),
@@ -58,6 +58,9 @@ internal static class PocketBuilder
             PocketHighlightGlow = glow,
         });
     }
+
+    private static CapsuleCollider Trigger(PocketPlace place) =>
+        new(place.HoleRadius + Lip - TableLayout.BallRadius, length: 1, CapsuleAxis.Depth) { IsTrigger = true };
 
     private static Node CatchBox() => new Node("Catch") { Tag = TableTags.CatchBox, Layer = TableLayers.CatchBoxes }
         .With(new BoxCollider(CatchBoxSide, CatchBoxSide) { IsTrigger = true });

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vexmoor.Game;
 
-/// <summary>Paints the cloth, cushions and holes from <see cref="TableLayout"/>, so that balls bounce where they seem to.</summary>
+/// <summary>Paints the cloth, cushions and holes from the table's measures, so that balls bounce where they seem to.</summary>
 internal static class ClothArt
 {
     /// <summary>How far the picture runs on under the rails, in world units: enough for the holes.</summary>
@@ -15,8 +15,13 @@ internal static class ClothArt
     public static readonly Vector2 Size = TableLayout.Cloth.Size + new Vector2(2 * Margin);
 
     private static readonly Vector2 PixelSize = Size / TableLayout.Pixel;
+    private static readonly Ink Liner = Ink.Down(Palette.Mahogany.Outline, Palette.Mahogany.Lip);
+    private static readonly Ink Depths = Ink.Pooled((0.45f, Color.Hex(0x05020B)), (0.78f, Palette.Night), (1, Palette.Plum.Lip));
 
-    public static Picture Of(Ramp cloth, string emblem) => new PaintedPicture((nameof(ClothArt), cloth, emblem), PixelSize, canvas =>
+    public static Picture Of(Ramp cloth, string emblem) =>
+        new PaintedPicture((nameof(ClothArt), cloth, emblem), PixelSize, canvas => Paint(canvas, cloth, emblem));
+
+    private static void Paint(SKCanvas canvas, Ramp cloth, string emblem)
     {
         canvas.Translate(PixelSize.X / 2, PixelSize.Y / 2);
         PaintBed(canvas, cloth);
@@ -24,7 +29,7 @@ internal static class ClothArt
         foreach (var cushion in TableLayout.Cushions) PaintCushionShade(canvas, cloth, cushion);
         foreach (var pocket in TableLayout.Pockets) PaintHole(canvas, cloth, pocket);
         foreach (var cushion in TableLayout.Cushions) PaintCushion(canvas, cloth, cushion);
-    });
+    }
 
     private static Vector2 Pixels(Vector2 world) => (world - TableLayout.Centre) * new Vector2(1, -1) / TableLayout.Pixel;
 
@@ -45,7 +50,10 @@ internal static class ClothArt
         using var checks = SKPathEffect.CreateDash([WeavePitch, WeavePitch], 0);
         using var weave = new SKPaint { Color = cloth.Outline.WithAlpha(0.035f), StrokeWidth = WeavePitch, PathEffect = checks };
         var (area, row) = (shape.Bounds, 0);
-        for (var y = area.Top; y < area.Bottom; y += WeavePitch) canvas.DrawLine(area.Left + row++ % 2 * WeavePitch, y, area.Right, y, weave);
+        for (var y = area.Top; y < area.Bottom; y += WeavePitch)
+        {
+            canvas.DrawLine(area.Left + row++ % 2 * WeavePitch, y, area.Right, y, weave);
+        }
     }
 
     private static void PaintMarkings(SKCanvas canvas, Ramp cloth, string emblem)
@@ -70,7 +78,8 @@ internal static class ClothArt
         using var paint = new SKPaint { Color = cloth.Outline.WithAlpha(0.85f), MaskFilter = softness };
         var back = cushion.Back * TableLayout.CushionWidth / 2;
         var shift = new Vector2(0.04f, -0.05f) - cushion.Back * 0.05f;
-        canvas.DrawPath(Polygon(cushion.StartHeel + back, cushion.StartNose + shift, cushion.EndNose + shift, cushion.EndHeel + back), paint);
+        var (startHeel, startNose, endNose, endHeel) = cushion;
+        canvas.DrawPath(Polygon(startHeel + back, startNose + shift, endNose + shift, endHeel + back), paint);
     }
 
     private static void PaintHole(SKCanvas canvas, Ramp cloth, PocketPlace pocket)
@@ -78,8 +87,8 @@ internal static class ClothArt
         var (centre, radius) = (Pixels(pocket.Hole), pocket.HoleRadius / TableLayout.Pixel);
         var slope = Ink.Halo((0.68f, cloth.Outline.WithAlpha(0.75f)), (1, cloth.Outline.WithAlpha(0)));
         canvas.Oval(centre, new Vector2(radius * 1.32f), slope);
-        canvas.Oval(centre, new Vector2(radius), Ink.Down(Color.Hex(0x1A0A10), Palette.Mahogany.Lip));
-        canvas.Oval(centre, new Vector2(radius - 3), Ink.Pooled((0.45f, Color.Hex(0x05020B)), (0.78f, Palette.Night), (1, Palette.Plum.Lip)));
+        canvas.Oval(centre, new Vector2(radius), Liner);
+        canvas.Oval(centre, new Vector2(radius - 3), Depths);
     }
 
     private static void PaintCushion(SKCanvas canvas, Ramp cloth, CushionPlace cushion)

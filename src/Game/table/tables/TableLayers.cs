@@ -28,7 +28,7 @@ public static class TableLayers
     /// <summary>Triggers on the cloth: wind, magnets, portals, coins.</summary>
     public const int Zones = 10;
 
-    /// <summary>The cue ball between a strike at a ball and its first contact, which the cue finds by a sweep of its own.</summary>
+    /// <summary>The cue ball between a strike at a ball and its first contact, which the cue finds by a sweep.</summary>
     public const int CueBallInFlight = 11;
 
     public const int Probe = 12;

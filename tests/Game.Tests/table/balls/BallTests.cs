@@ -25,7 +25,11 @@ public sealed class BallTests
         var (last, run) = (cueBall.WorldPosition, 0f);
 
         game.WaitForCue().AimAlong(0).Shoot(power: 1);
-        var seconds = game.FinishTurn(eachFrame: () => (run, last) = (run + Vector2.Distance(last, cueBall.WorldPosition), cueBall.WorldPosition));
+        var seconds = game.FinishTurn(eachFrame: () =>
+        {
+            run += Vector2.Distance(last, cueBall.WorldPosition);
+            last = cueBall.WorldPosition;
+        });
 
         Assert.InRange(run / TableLayout.Cloth.Size.X, 2.6f, 3.4f);
         Assert.InRange(seconds, 2, 8);
@@ -41,7 +45,7 @@ public sealed class BallTests
         game.FinishTurn(eachFrame: () => furthest = MathF.Max(furthest, ball.Node.WorldPosition.X));
 
         Assert.InRange(TableLayout.Cloth.Max.X - TableLayout.BallRadius - furthest, 0, 0.02f);
-        var thud = Assert.Single(game.Sounds.Played, sound => sound.Name.EndsWith(TableSound.CushionCollision, StringComparison.Ordinal));
+        var thud = Assert.Single(game.Sounds.Played, sound => sound.Name.Contains(TableSound.CushionCollision));
         Assert.InRange(thud.StartVolume, 0.06f, 0.1f);
     }
 
@@ -75,7 +79,8 @@ public sealed class BallTests
     {
         using var game = TestGame.AtTable(TwoBalls());
         var ball = game.Balls[0];
-        SceneLoader.ActiveRoot.Add(new Node(TableTags.SpikeName) { Layer = TableLayers.Obstacles }.At(Middle).With(new BoxCollider(1, 1)));
+        var spike = new Node(TableTags.SpikeName) { Layer = TableLayers.Obstacles }.With(new BoxCollider(1, 1));
+        SceneLoader.ActiveRoot.Add(spike.At(Middle));
 
         game.Roll(ball, Middle + new Vector2(2, 0), new Vector2(-4, 0));
         game.RunUntil(() => ball is { m_meshrenderer.Active: false, m_collider.Enabled: false });

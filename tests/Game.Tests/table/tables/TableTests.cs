@@ -12,7 +12,8 @@ public sealed class TableTests
         {
             for (var degrees = 0f; degrees < 360; degrees += 0.5f)
             {
-                Assert.NotNull(Query.Sweep(start, TableLayout.BallRadius, new Vector3(Geometry.Direction(degrees), 0), TableMasks.Aim));
+                var aim = new Vector3(Geometry.Direction(degrees), 0);
+                Assert.NotNull(Query.Sweep(start, TableLayout.BallRadius, aim, TableMasks.Aim));
             }
         }
     }
