@@ -22,6 +22,7 @@ internal static class LevelView
                 new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize) { Tint = Dim }
                     .Scaled(OpeningZoom).As(out var backdrop),
             },
+            TableBuilder.RailsToPrepare(),
             new Node("Table") { cueBall.Node }.As(out var table),
             new Brelko_GameHandler { Bounds = [.. EdgeMarkers.Select(share => camera.CanvasToWorld(share * Canvas.FullSize))] },
             LaunchOptions.Current.DebugKeys ? DevelopmentControls.Build() : new Node(),

@@ -49,6 +49,15 @@ public static class TableBuilder
         return table;
     }
 
+    /// <summary>
+    /// A scene opens once its art is painted, hidden art too. The table is made only after that, so without these its
+    /// rails would turn up late.
+    /// </summary>
+    public static Node RailsToPrepare() => new Node("Rails to prepare").Hidden().Holding(TableTemplates.All
+        .SelectMany(template => new[] { template.OldLook.Rails, template.NewLook.Rails })
+        .Distinct()
+        .Select(rails => new Sprite(rails, RailsSize)));
+
     private static Node Bed()
     {
         var floor = new FloorCollider(TableLayout.Cloth.Size.X, TableLayout.Cloth.Size.Y) { Material = TableMaterials.Cloth };
