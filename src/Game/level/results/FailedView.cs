@@ -13,7 +13,7 @@ public sealed class FailedView : Column
 
         Add(new Node { new Sprite(Effects.Glow, 420) { Tint = Palette.Berry.Light }, heart }.Sized(240, 240));
         Add(new Column(Space.Tiny) { new Label("Level failed", TextStyle.Heading.OfSize(52)), _tally });
-        Add(LevelBoosters);
+        AddRange([LevelBoosters, LevelCoinHandle]);
         Add(new Row(Space.Medium) { LeaveButton, RetryButton });
 
         var arrive = new Clip("Arrive", 0.9f)
@@ -25,6 +25,12 @@ public sealed class FailedView : Column
 
     /// <summary>Holds the boosters to choose from for the next try.</summary>
     public Row LevelBoosters { get; } = new(Space.Large);
+
+    /// <summary>Stands in the boosters' place in a bonus level.</summary>
+    public Node LevelCoinHandle { get; } = new Tray(PanelStyle.Well, padding: Space.Small)
+    {
+        new Row(Space.Small) { new Sprite(Icons.CoinPile, 72), new Label("Clear the table to keep its coins.", TextStyle.Note) },
+    };
 
     public Button RetryButton { get; }
 

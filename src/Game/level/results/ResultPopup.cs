@@ -28,6 +28,7 @@ public sealed class ResultPopup : Popup
         Board.Recolor(skin.Frame, skin.Ribbon);
         Failed.RetryButton.Style = Failed.RetryButton.Style with { Ramp = skin.Button };
         Failed.LevelBoosters.Active = label != LevelEaseMode.BonusLevel;
+        Failed.LevelCoinHandle.Active = label == LevelEaseMode.BonusLevel;
         (_warning.Text, _warning.Active) = (skin.Words, skin.Words != "");
     }
 }

@@ -19,6 +19,11 @@ public sealed partial class MainScreen : SceneSingleton<MainScreen>
 
     public void OpenLevelPlayPanel() => _levelPlayBtn.Interactable = true;
 
+    /// <summary>Gives the level popup the look of a level's label.</summary>
+    public void SetLevelEase(LevelEaseMode label)
+    {
+    }
+
     public void OnLivesButtonClick()
     {
     }

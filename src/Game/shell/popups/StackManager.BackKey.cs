@@ -26,6 +26,7 @@ public sealed partial class StackManager
         if (PeekScreen() is { } top) RowOf(top)?.Invoke(top);
         else if (isByKey && IsInLevel) PauseLevel();
         else if (isByKey) OfferToQuit();
+        else if (IsInLevel) Hud.CheckForExtraMoveWithAdsAndOpenContinue();
     }
 
     protected override void OnLateUpdate()

@@ -5,13 +5,15 @@ public class LossTests
     private const int Level = TestGame.PlainLevel;
 
     [Fact]
-    public void Each_try_costs_one_life_and_a_retry_takes_no_booster()
+    public void Each_try_costs_one_life_and_one_chosen_booster_and_the_retry_itself_nothing()
     {
-        using var game = TestGame.AtLevel(Level).WithPower(Powers.MoveBooster, 3).WithPower(Powers.StickBooster, 3);
-        Assert.Equal(4, game.LoseLevel().Lives);
-        Assert.Equal(3, game.Retry().Lives);
+        using var game = TestGame.AtLevel(Level).WithPower(Powers.MoveBooster, 3).WithFlags(Powers.MoveBooster.SelectedKey);
 
-        Assert.Equal((3, 3), (game.CountOf(Powers.MoveBooster), game.CountOf(Powers.StickBooster)));
+        game.LoseLevel();
+        Assert.Equal((4, 2), (game.Lives, game.CountOf(Powers.MoveBooster)));
+        game.Retry();
+        Assert.Equal((3, 1), (game.Lives, game.CountOf(Powers.MoveBooster)));
+
         Assert.Equal(1, Prefs.GetInt(Brelko_StaticData.CurrentLevelRetriesCounts));
         Assert.Equal((1, 1), (game.EventCount("Level_failed_popup_open"), game.EventCount($"On_Level_Failed_{Level}")));
     }

@@ -70,6 +70,21 @@ public class WinTests
         Assert.Equal(1, game.ReachMainScreen().Stars);
     }
 
+    [Fact]
+    public void A_hard_win_adds_its_chest_to_the_balance_that_the_win_screen_counts_up_to()
+    {
+        var layout = TestGame.Layout(Vector2.Zero, Vector2.One);
+        layout.LevelEaseMode = LevelEaseMode.Hard;
+        using var game = NewGame().WithLayout(Level, layout).WinLevel();
+        Assert.InRange(game.Coins - Purse - Score, 250, 600);
+
+        game.Click("Collect");
+        game.RunUntil(() => SceneHandler.Instance.IsLevelLoading);
+        game.Run(0.3);
+
+        Assert.Equal($"{game.Coins}", game.TextOf("Balance"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
