@@ -2,7 +2,7 @@ namespace Vexmoor.Playtest;
 
 internal sealed class LevelsVerb() : Verb(
     "levels FROM TO [--seed N] [--runs N] [--noise DEGREES]",
-    "the bot plays those level numbers without powers or continues; with noise in its aim, it must win each at least once")
+    "the bot plays those level numbers without powers or continues, and collects each win; with noise it must win each once")
 {
     protected override Outcome Run(Arguments arguments)
     {
@@ -28,13 +28,24 @@ internal sealed class LevelsVerb() : Verb(
         try
         {
             using var game = TestGame.AtLevel(level, seed: seed).ReachTable();
-            return new Attempt(seed, new Bot(game, noise, HandSeed(level, seed)).PlayLevel());
+            var result = new Bot(game, noise, HandSeed(level, seed)).PlayLevel();
+            if (result.IsWon) Collect(game, level);
+            return new Attempt(seed, result);
         }
         catch (Exception fault)
         {
             Console.Error.WriteLine($"level {level}, seed {seed}: {fault}");
             return new Attempt(seed, Result: null);
         }
+    }
+
+    /// <summary>A cleared table counts only once it has been paid for, and has led back to the main screen.</summary>
+    private static void Collect(TestGame game, int level)
+    {
+        game.CollectWin();
+        if (game.Level == level + 1 && game.Stars == 1) return;
+
+        throw new InvalidOperationException($"The win led to level {game.Level}, with {game.Stars} stars.");
     }
 
     /// <summary>Differs from level to level, so that one unlucky hand does not play them all.</summary>
