@@ -59,7 +59,7 @@ public sealed partial class TestGame
     /// <summary>The bot clears the table, and the game goes on to the win screen.</summary>
     public TestGame WinLevel() => ClearTable().ReachWinScreen();
 
-    /// <summary>From a cleared table, through the bonus screen, a chest or a rating request, until the win can be collected.</summary>
+    /// <summary>From a cleared table, past the bonus screen, a chest or rate-us, until the win can be collected.</summary>
     public TestGame ReachWinScreen()
     {
         while (true)

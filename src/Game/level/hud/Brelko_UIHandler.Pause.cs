@@ -81,6 +81,7 @@ public sealed partial class Brelko_UIHandler
         var isSwapped = control_powers.Position.X > control_rotation_sliders.Position.X;
         if (isSwapped == is_inverse_control) return;
 
-        (control_powers.Position, control_rotation_sliders.Position) = (control_rotation_sliders.Position, control_powers.Position);
+        (control_powers.Position, control_rotation_sliders.Position) =
+            (control_rotation_sliders.Position, control_powers.Position);
     }
 }

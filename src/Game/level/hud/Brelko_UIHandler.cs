@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The counters and panels around the table. This file has the counters; results/ and win/ have the level's end.</summary>
+/// <summary>The counters and panels around the table. docs/results.md describes how a level ends.</summary>
 public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 {
     public static readonly GameEvent OnBoosterSelected = new();

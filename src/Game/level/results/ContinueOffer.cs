@@ -24,7 +24,9 @@ public sealed class ContinueOffer : Column
         });
         Add(_buy);
         Add(AdvertButton);
-        Add(new Animator(new Clip("Beckon", 1.6f).Scale(amount, (0, 1), (0.8f, 1.12f), (1.6f, 1)).Looped()) { InRealTime = true });
+
+        var beckon = new Clip("Beckon", 1.6f).Scale(amount, (0, 1), (0.8f, 1.12f), (1.6f, 1)).Looped();
+        Add(new Animator(beckon) { InRealTime = true });
     }
 
     public Button AdvertButton { get; }

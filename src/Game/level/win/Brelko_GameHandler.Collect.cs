@@ -16,7 +16,8 @@ public sealed partial class Brelko_GameHandler
 
     private static Brelko_AudioManager Sounds => Brelko_AudioManager.Instance;
 
-    private static bool IsCollectLocked => LevelCompleteRewards.Instance is { isRewarding: true } or { isNeedToGiveRewards: true };
+    private static bool IsCollectLocked =>
+        LevelCompleteRewards.Instance is { isRewarding: true } or { isNeedToGiveRewards: true };
 
     /// <summary>The collect control.</summary>
     public void AddStarFlag()

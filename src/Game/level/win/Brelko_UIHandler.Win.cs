@@ -20,7 +20,8 @@ public sealed partial class Brelko_UIHandler
 
         RewardBox.isNeedToGiveRewards = true;
         Analytics.InvokeEvents("On_double_coins_button_clicked");
-        AdsController.ShowRewardedAd(AdPlacement.REWARDED_DOUBLE_COIN, DoubleCoin, OnAdFail: skipAds, AdCloseEvent: EndDoubleOffer);
+        AdsController.ShowRewardedAd(
+            AdPlacement.REWARDED_DOUBLE_COIN, DoubleCoin, OnAdFail: skipAds, AdCloseEvent: EndDoubleOffer);
     }
 
     /// <summary>The advert is over or never came, and collecting is possible again.</summary>

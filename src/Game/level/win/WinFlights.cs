@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>Flies a win's star and coins to their counters. Each flight is two moves that nearly cancel, which bends its path.</summary>
+/// <summary>Flies a win's star and coins to their counters. Two moves that nearly cancel bend each path.</summary>
 /// <param name="coin">Where the coins set out from.</param>
 public sealed class WinFlights(Sprite star, Sprite coin, CounterPill starCounter, CounterPill coinCounter) : Node
 {

@@ -19,7 +19,7 @@ public sealed class WinScreen : Node
         Speed = (150, 330),
         Gravity = new Vector2(0, -30),
         Spin = (-260, 260),
-        Colors = [Palette.Brass.Base, Palette.Berry.Base, Palette.Sky.Base, Palette.Meadow.Base, Palette.Blossom.Base, Color.White],
+        Colors = [Palette.Brass.Base, Palette.Berry.Base, Palette.Sky.Base, Palette.Meadow.Base, Palette.Blossom.Base],
     };
 
     private static readonly ParticleStyle Popper = Confetti with

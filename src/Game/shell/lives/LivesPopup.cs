@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The ways to more lives, for a level and the main screen alike. Arrange its <see cref="Offer"/> before opening it.</summary>
+/// <summary>The ways to more lives, in a level or on the main screen. Arrange its <see cref="Offer"/> first.</summary>
 public sealed class LivesPopup : Popup
 {
     public LivesPopup(Action takeFree, Action buy, Action watchAdvert)

@@ -8,7 +8,7 @@ public sealed partial class SceneHandler
     private static IEnumerable<(int Index, LevelData Level)> _LevelData =>
         LevelCatalog.Indexes().Select(index => (index, LevelCatalog.BuiltIn(index)));
 
-    /// <summary>Dresses the level popup for the level to play next, and stores the ease that the player's rating suggests.</summary>
+    /// <summary>Dresses the level popup for the next level, and stores the ease that the player's rating suggests.</summary>
     public void GetLeveldata()
     {
         _CurrentLevelID = Data.CurrentLevelIndex();
@@ -29,7 +29,8 @@ public sealed partial class SceneHandler
         select new countballs(entry.Index, obstacles, level.TargetBallCount, level.IsContainObstacleBall, places);
 
     public static IEnumerable<DataOfLevels> GetData() =>
-        _LevelData.Select(entry => new DataOfLevels(entry.Level.LevelName, entry.Level._TotalBalls, entry.Level._TotalMoveCounts));
+        from entry in _LevelData
+        select new DataOfLevels(entry.Level.LevelName, entry.Level._TotalBalls, entry.Level._TotalMoveCounts);
 
     public sealed record countballs(
         int index, int count_of_obstacle_ball, int count_of_normal_ball, bool Is_Contain_obstacle_ball, int count_of_position);

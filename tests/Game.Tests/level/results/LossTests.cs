@@ -34,7 +34,7 @@ public class LossTests
     [Theory]
     [InlineData(false, "Free refill", "Refill", 2500)]
     [InlineData(true, "Refill", "Free refill", 1500)]
-    public void A_refill_is_paid_once_and_leads_back_to_the_retry(bool hadFreeRefill, string offered, string absent, int coinsLeft)
+    public void A_refill_is_paid_once_and_leads_to_the_retry(bool hadFreeRefill, string offered, string absent, int coinsLeft)
     {
         using var game = OutOfLives(hadFreeRefill, coins: 2500);
         Assert.False(game.IsShowing(absent));

@@ -56,7 +56,8 @@ public class WinTests
     [Fact]
     public void Collecting_again_brings_no_second_interstitial()
     {
-        using var game = TestGame.AtLevel(LevelWithAdverts).WithLayout(LevelWithAdverts, TestGame.Layout(Vector2.Zero, Vector2.One))
+        using var game = TestGame.AtLevel(LevelWithAdverts)
+            .WithLayout(LevelWithAdverts, TestGame.Layout(Vector2.Zero, Vector2.One))
             .WithoutRewardedAdverts().WithInterstitials()
             .ForcePlacement(AdPlacement.INTERSTITIAL_ON_LEVEL_SUCCESS).WinLevel();
         game.Click("Tap to collect");
