@@ -14,6 +14,7 @@ internal static class LevelScene
             new Brelko_UndoHandler(),
             new Brelko_TutorialHandle(),
             new IAPManager(),
+            new IAP_LocalManager(),
             SoundView.Build(),
             SoundView.BuildTableBank(),
             LevelView.Build(cueBall),

@@ -6,4 +6,8 @@ public sealed class UserProfile_Manager : SceneSingleton<UserProfile_Manager>
     public void SetUserProfilePic()
     {
     }
+
+    public void OpenProfileScreen()
+    {
+    }
 }

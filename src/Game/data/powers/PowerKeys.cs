@@ -13,6 +13,12 @@ public static class PowerKeys
         /// <summary>The player holds none of the booster.</summary>
         public string NoneHeldKey => power.KeyStem + "IsNull";
 
+        /// <summary>The booster's lesson waits for its click.</summary>
+        public string LessonKey => power.KeyStem + "IsTutorialActivated";
+
+        /// <summary>The booster has been clicked once, and is no longer drawn as locked.</summary>
+        public string TriedKey => power.KeyStem + "IsBlocked";
+
         private string KeyStem => power == Powers.StickBooster ? "SticksBooster" : power.ToString();
     }
 }

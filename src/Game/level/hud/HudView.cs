@@ -26,6 +26,7 @@ internal static class HudView
         {
             new Canvas("Hud", SortOrders.Hud) { bar, powers },
             new Canvas("Popups", SortOrders.Popups) { win, result, giveUp, lives, rateUs, pause, leave },
+            BoosterView.Build(result.Failed.LevelBoosters),
             new Brelko_UIHandler
             {
                 _MainPanel = bar,

@@ -3,16 +3,14 @@ namespace Vexmoor.Game;
 /// <summary>The pause panel, and the two panels that ask before a level is given up.</summary>
 internal static class PausePopups
 {
-    private const float RowWidth = 560;
-
     public static Popup BuildPause(Switch swapControls, Action leave, Action keepPlaying, Action onShown) =>
         new Popup(PopupTags.Leave, title: "Paused", ribbon: Palette.Sky, onClose: StackManager.Back)
         {
             new Tray(PanelStyle.Well)
             {
-                Setting(Icons.Sound, "Sound effects", SoundView.SoundSwitch(inLevel: true)),
-                Setting(Icons.Music, "Background music", SoundView.MusicSwitch(inLevel: true)),
-                Setting(Icons.Shuffle, "Power on the right", swapControls),
+                new SettingRow(Icons.Sound, "Sound effects", SoundView.SoundSwitch(inLevel: true)),
+                new SettingRow(Icons.Music, "Background music", SoundView.MusicSwitch(inLevel: true)),
+                new SettingRow(Icons.Shuffle, "Power on the right", swapControls),
             },
             new Button("Keep playing", ButtonStyle.Main, keepPlaying),
             new Button("Leave", ButtonStyle.Red.Small, leave, Icons.Home),
@@ -42,11 +40,4 @@ internal static class PausePopups
 
     private static string CostOfGivingUp() =>
         Brelko_LevelHandler.Instance.is_lives_deducted_while_starting ? "You will lose a life!" : "You will lose your progress!";
-
-    private static Node Setting(Picture icon, string words, Switch toggle) => new Node
-    {
-        new Sprite(icon, 64).At(-RowWidth / 2 + 36, 0),
-        new Label(words, TextStyle.Body.Left).At(-RowWidth / 2 + 88, 0),
-        toggle.At((RowWidth - toggle.Size.X) / 2, 0),
-    }.Sized(RowWidth, 80);
 }

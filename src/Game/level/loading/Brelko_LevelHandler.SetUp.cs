@@ -23,10 +23,6 @@ public sealed partial class Brelko_LevelHandler
 
     private static GameAnalyticsConfig Analytics => GameAnalyticsConfig.Instance;
 
-    private static bool IsAimAssistChosen =>
-        Prefs.IsSet(Powers.MoveBooster.SelectedKey)
-        && (!Prefs.IsSet(Powers.MoveBooster.NoneHeldKey) || Vexmoor_PowerData.Instance.IsUnlimited(Powers.MoveBooster));
-
     protected override void OnCreate()
     {
         GetLeveldata();
@@ -108,7 +104,7 @@ public sealed partial class Brelko_LevelHandler
     {
         Hud._MoveCounter = Hud._TotalMoves = _CurrentLevelData._TotalMoveCounts;
         Hud.UpdateBallText();
-        if (IsAimAssistChosen) ApplyAimAssist();
+        if (Vexmoor_BoostersHandle.IsChosen(Powers.MoveBooster)) ApplyAimAssist();
     }
 
     /// <summary>The booster is spent later, when its line is revealed.</summary>

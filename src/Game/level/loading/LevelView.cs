@@ -26,10 +26,22 @@ internal static class LevelView
             new Node("Table") { cueBall.Node }.As(out var table),
             new Brelko_GameHandler { Bounds = [.. EdgeMarkers.Select(share => camera.CanvasToWorld(share * Canvas.FullSize))] },
             LaunchOptions.Current.DebugKeys ? DevelopmentControls.Build() : new Node(),
+            new Canvas("Boosters", SortOrders.Effects)
+            {
+                new BoosterOverlay().As(out var overlay),
+                new Particles(RewardEffects.Explosion).As(out var sparks),
+            },
             new Brelko_TimeManager(),
             new Brelko_GridHandler(),
             new Brelko_PlayingHandler(),
-            new Brelko_LevelHandler { _Backgrounds = backdrop, _TableTransform = table, WhiteBall = cueBall },
+            new Brelko_LevelHandler
+            {
+                _Backgrounds = backdrop,
+                _TableTransform = table,
+                WhiteBall = cueBall,
+                preboosters_panel = overlay,
+                prebooster_particles = sparks,
+            },
         };
     }
 }

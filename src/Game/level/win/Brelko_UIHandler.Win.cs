@@ -3,8 +3,6 @@ namespace Vexmoor.Game;
 // The win screen, with its offer to double the coins and its one request for a rating.
 public sealed partial class Brelko_UIHandler
 {
-    public const string RatedKey = "IsRatingOneTimeClick";
-
     private const float FanfareVolume = 0.15f;
     private const int RatingLevelIndex = 3;
 
@@ -31,10 +29,7 @@ public sealed partial class Brelko_UIHandler
 
     public void RateUsBtnClick()
     {
-        Analytics.InvokeEvents("On_Rate_Now_Clicked");
-        var isOnline = Extends.IsInternetConnection();
-        Links.Open(isOnline ? AppSettings.Current.StoreUrl : AppSettings.Current.TestTrackUrl);
-        if (isOnline) Prefs.SetFlag(RatedKey);
+        Vexmoor_AppUpdate.OpenStorePage();
         CloseRateUsScreen();
     }
 

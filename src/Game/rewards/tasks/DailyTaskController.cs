@@ -7,4 +7,15 @@ public sealed partial class DailyTaskController : SceneSingleton<DailyTaskContro
     public void SetTime()
     {
     }
+
+    public (bool IsFound, int Index) IsCompletedTaskWithOutClaimed() => (false, 0);
+
+    public void OpenDailyTask()
+    {
+    }
+
+    /// <summary>Scrolls the list to a task.</summary>
+    public void GetFocusTasks(int index)
+    {
+    }
 }

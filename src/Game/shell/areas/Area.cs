@@ -9,6 +9,8 @@ public sealed class Area
     /// <summary>Shown to the player, and also the key of the area's progress in the record.</summary>
     public string areaName = "";
 
+    public List<AreaProp> animObject = [];
+
     /// <summary>The package it came from.</summary>
     public Package? bundle { get; private set; }
 
@@ -20,4 +22,10 @@ public sealed class Area
         area?.bundle = package;
         return area;
     }
+}
+
+public sealed class AreaProp
+{
+    /// <summary>Its price in stars.</summary>
+    public int gemAmount;
 }

@@ -11,7 +11,7 @@ public sealed partial class SceneHandler
     /// <summary>The level popup's Play button.</summary>
     public void CheckLifeToOpenScene()
     {
-        if (Vexmoor_BoostersHandle.Existing is { boooster_tutorial_is_not_completed: true }) return;
+        if (Vexmoor_BoostersHandle.Instance.boooster_tutorial_is_not_completed) return;
 
         GameAnalyticsConfig.Instance.InvokeEvents("Level_Popup_Play_Clicked");
         MainScreen.Instance._levelPlayBtn.Interactable = false;
@@ -31,9 +31,8 @@ public sealed partial class SceneHandler
     private static void OfferLives(MainScreen screen)
     {
         Vexmoor_AudioManager.Instance.Play(InterfaceSound.Error);
-        if (screen.m_playingpanel is { } levelPopup) UIExtension.Close(levelPopup);
+        UIExtension.Close(screen.m_playingpanel);
         screen.OnLivesButtonClick();
-        screen.Panel_Out();
     }
 
     private void GoToLevel()

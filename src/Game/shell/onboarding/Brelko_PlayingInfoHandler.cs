@@ -11,4 +11,8 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
 
     /// <summary>Ends the onboarding.</summary>
     public void CloseButtonMask() => IsButtonTaskActive = IsTutorialEnable = false;
+
+    public void ShowPlayMasks() => GameStartStack.Resume();
+
+    public void CloseTaskButtonMask() => IsTaskButtonTutorialActive = false;
 }

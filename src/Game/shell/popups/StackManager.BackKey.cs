@@ -32,6 +32,7 @@ public sealed partial class StackManager
     protected override void OnLateUpdate()
     {
         if (!Keyboard.WentDown(Key.Escape) || !CanClose() || IsAdvertShowing) return;
+        if (GameStartStack.Existing is { IsGameStartStackOn: true }) return;
 
         IsBackButtonClicked = true;
         OnBackButtonPressed();
@@ -40,7 +41,7 @@ public sealed partial class StackManager
     private static void OfferToQuit()
     {
         if (MainScreen.Existing is not { IsAnimationPlaying: false, m_leavepanel.Active: false } screen) return;
-        if (!UIExtension.IsValidate()) return;
+        if (!UIExtension.IsValidate() || IAP_LocalManager.Existing is { IsLocalPurchaseProcessing: true }) return;
 
         ServerConfig.Instance.SaveAndExitData();
         Vexmoor_AudioManager.Instance.ButtonClick();

@@ -102,7 +102,7 @@ public sealed partial class StackManager
     {
         if (!IsInLevel)
         {
-            Close(popup);
+            MainScreen.Instance.CloseLivesPopup();
             return;
         }
 
@@ -113,6 +113,7 @@ public sealed partial class StackManager
     private static void CloseShop(Node shop)
     {
         CloseWithSound(shop);
+        MainScreen.Existing?.PanelIn();
         Brelko_UIHandler.Existing?.ReturnFromShop();
     }
 }

@@ -11,13 +11,15 @@ public sealed partial class StackManager
         PopupTags.Message => CloseWithSound,
         PopupTags.NoInternetOverPopup => CloseWithSound,
         PopupTags.AppUpdate => Close,
-        PopupTags.RateUs => CloseWithSound,
+        PopupTags.RateUs => CloseAndResume,
         PopupTags.MoreLives => CloseLives,
         PopupTags.Shop => CloseShop,
 
         // The main screen.
         PopupTags.EarnStar => CloseEarnStar,
-        PopupTags.MoreLevels => Close,
+        PopupTags.MoreLevels => CloseAndResume,
+        PopupTags.Playing => CloseLevelPopup,
+        PopupTags.NoInternet => CloseNoInternet,
 
         // A level.
         PopupTags.Result => CloseResult,

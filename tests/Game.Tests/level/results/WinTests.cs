@@ -97,7 +97,7 @@ public class WinTests
 
         game.WaitForPopup().Click("Rate now");
 
-        Assert.Equal(isOnline, Prefs.IsSet(Brelko_UIHandler.RatedKey));
+        Assert.Equal(isOnline, Prefs.IsSet(Vexmoor_AppUpdate.RatedKey));
         Assert.Equal(4, game.CollectWin().Level);
     }
 

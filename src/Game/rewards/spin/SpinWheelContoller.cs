@@ -1,0 +1,11 @@
+namespace Vexmoor.Game;
+
+/// <summary>The spin wheel's screen.</summary>
+public sealed partial class SpinWheelContoller : SceneSingleton<SpinWheelContoller>
+{
+    public bool IsFreeSpinAvailable() => false;
+
+    public void openSpinWheel()
+    {
+    }
+}

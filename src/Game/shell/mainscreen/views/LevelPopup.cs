@@ -1,0 +1,101 @@
+namespace Vexmoor.Game;
+
+/// <summary>What the next level asks for, the boosters to take into it, and the Play button.</summary>
+public sealed class LevelPopup : Popup
+{
+    private const float ArrivalSeconds = 0.55f;
+
+    private static readonly Picture CueAndBall = Picture.Load("home/cue");
+
+    private readonly Label _balls = Count("Balls to pot");
+    private readonly Label _shots = Count("Shots given");
+    private readonly Plaque _warning = new Plaque("", height: 50).Named("Level label");
+    private readonly Button _tag;
+    private readonly Column _choice;
+    private readonly Node _prize = BuildPrize();
+
+    /// <param name="onArrived">Called once the popup has come to rest, when a lesson may begin.</param>
+    public LevelPopup(Action play, Action askAboutTag, Action onArrived)
+        : base(PopupTags.Playing, title: "", onClose: StackManager.Back, crest: Icons.EightBall)
+    {
+        Title.Name = "Level title";
+        Board.Ribbon.Add(_warning.At(0, -44).Hidden());
+        _tag = new Button("", ButtonStyle.Pink.Rimmed, askAboutTag).Sized(124, 78).Named("Points tag").At(196, 52).Turned(-10);
+        _choice = new Column(Space.Medium) { new Divider("Choose boosters", 540), Boosters };
+        Play = new Button("Play", ButtonStyle.Main, play);
+        var target = BuildTarget();
+
+        Add(new Node { target.At(0, -Space.Small) }.Sized(600, 208));
+        AddRange([_choice, _prize]);
+        Add(new Node { Play, _tag, Hand.At(130, -26), Tooltip.Hidden() }.Sized(Play.Size.X, Play.Size.Y));
+
+        var arrive = new Clip("Arrive", ArrivalSeconds)
+            .Scale(target, (0.1f, 0.8f), (0.4f, 1, Ease.OutBack))
+            .Scale(Boosters, (0.2f, 0.7f), (0.5f, 1, Ease.OutBack))
+            .RaiseAtEnd(onArrived);
+        Add(new Animator(arrive) { InRealTime = true });
+    }
+
+    public Button Play { get; }
+
+    public Row Boosters { get; } = new(Space.Huge + Space.Small);
+
+    /// <summary>Points at Play in the first levels.</summary>
+    public PointingHand Hand { get; } = new();
+
+    public SpeechPlate Tooltip { get; } = new("Win this level to multiply your event points!") { IgnoresPointer = true };
+
+    public void Show(string title, int balls, int shots) => (Title.Text, _balls.Text, _shots.Text) = (title, $"{balls}", $"{shots}");
+
+    public void Dress(LevelSkin skin, bool hasBoosters)
+    {
+        Board.Recolor(skin.Frame, skin.Ribbon);
+        Play.Style = Play.Style with { Ramp = skin.Button };
+        (_warning.Text, _warning.Active) = (skin.Words, skin.Words != "");
+        (_choice.Active, _prize.Active) = (hasBoosters, !hasBoosters);
+    }
+
+    /// <param name="multiplier">None hides the tag.</param>
+    public void ShowTag(string? multiplier) => (_tag.Active, _tag.Text) = (multiplier is not null, multiplier ?? "");
+
+    public void ShowTooltip(ProgressBarEvents kind)
+    {
+        Tooltip.Icon.Picture = kind switch
+        {
+            ProgressBarEvents.CoinEvents => Icons.Coin,
+            ProgressBarEvents.ComboEvents => Icons.Flame,
+            _ => Icons.Trophy,
+        };
+        Tooltip.Active = true;
+        Tooltip.StandBy(Box.Around(_tag.Position, _tag.Size), Vector2.UnitY);
+    }
+
+    private static Label Count(string name) => new Label("", TextStyle.Title.On(Palette.Cloth)).Named(name);
+
+    private static Row Goal(Node emblem, Label count, string what) => new(Space.Medium)
+    {
+        emblem,
+        new Column(-Space.Small) { count, new Label(what, TextStyle.LightBody.OfSize(26)) },
+    };
+
+    private static Node Rack() => new Node
+    {
+        new Sphere(29, BallFaces.Numbered(3)).At(-32, 24),
+        new Sphere(29, BallFaces.Numbered(1)).At(32, 24),
+        new Sphere(29, BallFaces.Numbered(10)).At(0, -26),
+    }.Sized(124, 110);
+
+    private static Column BuildPrize() => new()
+    {
+        new Vignette(Icons.CoinPile, side: 150),
+        new Label("Pick up all the coins you can!", TextStyle.Body),
+    };
+
+    private Panel BuildTarget() => new(PanelStyle.Baize, 600, 176)
+    {
+        new Plaque("Target", width: 184, height: 54).At(0, 88),
+        Goal(Rack(), _balls, "balls").At(-138, -6),
+        new Panel(PanelStyle.Track.In(Palette.Cloth), 6, 96) { Alpha = 0.35f }.At(8, -6),
+        Goal(new Sprite(CueAndBall, 108), _shots, "shots").At(146, -6),
+    };
+}

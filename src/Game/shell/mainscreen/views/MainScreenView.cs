@@ -1,0 +1,59 @@
+namespace Vexmoor.Game;
+
+/// <summary>The controls that lie over the area, and the main screen's own popups.</summary>
+internal static class MainScreenView
+{
+    private const float ViewHalfHeight = 4.55f;
+
+    private static MainScreen Screen => MainScreen.Instance;
+
+    public static Node Build()
+    {
+        Camera.Main.HalfHeight = ViewHalfHeight;
+
+        var controls = new Canvas("Controls", SortOrders.Hud)
+        {
+            new SidePanel().As(out var sides),
+            new BottomBar().As(out var bottom),
+            new TopBar().As(out var top),
+        };
+        if (LaunchOptions.Current.DebugKeys) controls.Add(DebugView.Build());
+
+        var level = new LevelPopup(
+            play: () => SceneHandler.Instance.CheckLifeToOpenScene(),
+            askAboutTag: () => Screen.SetTagTooltips(),
+            onArrived: () => Vexmoor_BoostersHandle.Instance.CheckForTutorial());
+        var lives = new LivesPopup(() => Screen.FreeLifes(), () => Screen.RefillLifes(), LivesOffer.WatchADs);
+        lives.Add(new EachFrame(() => lives.Balance.Label.Text = top.Coins.Label.Text));
+
+        return new Node("MainScreen")
+        {
+            controls,
+            new Canvas("Popups", SortOrders.Popups)
+            {
+                level,
+                lives,
+                SettingsPopup.Build().As(out var settings),
+                Notices.EarnStar(() => SceneHandler.Instance.OnEarnStar()).As(out var earnStar),
+                Notices.MoreLevels().As(out var moreLevels),
+                PromptsView.NoInternet(() => Screen.CheckConnection()).Sorted(SortOrders.Popups + 100).As(out var noInternet),
+                QuitPopup.Build(StackManager.Back, UIManager.Leave).As(out var quit),
+            },
+            BoosterView.Build(level.Boosters),
+            new MainScreen
+            {
+                Controls = controls,
+                Top = top,
+                Sides = sides,
+                Bottom = bottom,
+                m_playingpanel = level,
+                m_morelivespanel = lives,
+                m_settingpanel = settings,
+                m_earnstarpanel = earnStar,
+                m_morelevelspanel = moreLevels,
+                m_internetstatepanel = noInternet,
+                m_leavepanel = quit,
+            },
+        };
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vexmoor.Harness;
+
+// From the main screen into a level. The ways back are in TestGame.Results.cs.
+public sealed partial class TestGame
+{
+    public MainScreen Home => OnceLoaded(() => MainScreen.Instance);
+
+    /// <summary>The tag of the popup on top, or none.</summary>
+    public string? TopPopup => OnceLoaded(() => StackManager.Instance.PeekScreen()?.Tag);
+
+    /// <summary>Starts the game if need be, and plays on until the main screen, or the first popup on it, takes clicks.</summary>
+    public TestGame EnterMainScreen() => PassStartScreen().WaitForScene(GameScenes.Dashboard).WaitForPopup();
+
+    /// <summary>Closes whatever greets the player, by its close button, until the main screen is idle.</summary>
+    public TestGame PassArrival() => PassArrivalUntil(() => false);
+
+    /// <summary>Goes on to the level popup, whether the arrival opens it or the level button must.</summary>
+    public TestGame OpenLevelPopup()
+    {
+        PassArrivalUntil(() => TopPopup == PopupTags.Playing);
+        if (TopPopup != PopupTags.Playing) Click("Level button");
+        return WaitForPopup();
+    }
+
+    /// <summary>From the main screen or the level popup to the table, ready for the first shot. A booster's lesson is obeyed.</summary>
+    /// <param name="boosters">The names of those to choose.</param>
+    public TestGame StartLevel(params string[] boosters)
+    {
+        OpenLevelPopup();
+        if (Vexmoor_BoostersHandle.Instance.booster_data.FirstOrDefault(row => row.booster_masks.IsOpen) is { } taught)
+        {
+            Click(taught.booster_btn);
+        }
+
+        foreach (var booster in boosters) Click(booster);
+        Click("Play");
+        return WaitForScene(GameScenes.Level).ReachTable();
+    }
+
+    [SkipsLessons]
+    private static void SkipPromptsAndBoosterLessons(server_data save)
+    {
+        Prefs.SetFlag(Vexmoor_AppUpdate.NeverKey);
+        if (Vexmoor_BoostersHandle.IntroducedAt(save.current_data.current_level_index) is { } booster) Prefs.SetFlag(booster.UnlockedKey);
+    }
+
+    private TestGame PassArrivalUntil(Func<bool> isThere)
+    {
+        EnterMainScreen();
+        while (true)
+        {
+            RunUntil(() => StackManager.Instance.CanClose() && (isThere() || IsAtRest() || CanClick("Close")));
+            if (isThere() || IsAtRest()) return this;
+
+            Click("Close");
+            Run(2 * UIExtension.AnimationTime);
+        }
+
+        bool IsAtRest() => Home.IsIdle && !GameStartStack.Instance.IsGameStartStackOn;
+    }
+}
