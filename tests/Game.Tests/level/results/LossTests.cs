@@ -11,6 +11,7 @@ public class LossTests
 
         game.LoseLevel();
         Assert.Equal((4, 2), (game.Lives, game.CountOf(Powers.MoveBooster)));
+        game.Click("Aim Assist");
         game.Retry();
         Assert.Equal((3, 1), (game.Lives, game.CountOf(Powers.MoveBooster)));
 

@@ -111,7 +111,9 @@ public sealed class AimingTests : IDisposable
     public void Aim_assist_unrolls_the_line_opens_play_and_shows_the_whole_path()
     {
         using var game = TestGame.AtLevel(8).WithLayout(8, TestGame.Layout(Start, Start + Vector2.UnitX))
-            .WithPower(Powers.MoveBooster, 2).WithFlags(Powers.MoveBooster.SelectedKey).EnterLevel();
+            .WithPower(Powers.MoveBooster, 2).OpenLevelPopup();
+        game.Click("Aim Assist");
+        game.EnterLevel();
 
         game.RunUntil(() => game.Cue._line01.Course?.Length() > 0);
         Assert.False(game.IsShowing("ObjectLine"));
