@@ -19,9 +19,9 @@ internal static class LevelScene
             SoundView.BuildTableBank(),
             LevelView.Build(cueBall),
             CueView.Build(cueBall.Node).As(out var shotControls),
-            HudView.Build(shotControls, out var scoreCoin),
+            HudView.Build(shotControls, out var hudBar),
             RewardBoxView.Build(),
-            ScoringView.Build(scoreCoin),
+            ScoringView.Build(hudBar),
         };
     }
 }

@@ -29,9 +29,16 @@ public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
     /// <summary>Plays one shot through to the end of its turn. The cue must be ready.</summary>
     public void TakeShot()
     {
+        Strike();
+        game.WaitForTurnEnd();
+    }
+
+    /// <summary>Chooses a shot and plays it, and returns while the balls roll.</summary>
+    public void Strike()
+    {
         game.Runtime.MakeCurrent();
         var shot = new ShotPlanner(Math.Max(noise, LeastAimError)).Choose().TurnedBy(noise * BellCurveDraw());
-        game.AimAlong(shot.Angle).Shoot(shot.Power).WaitForTurnEnd();
+        game.AimAlong(shot.Angle).Shoot(shot.Power);
     }
 
     /// <summary>False when the level has ended instead.</summary>

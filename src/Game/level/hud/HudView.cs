@@ -6,10 +6,10 @@ internal static class HudView
     private static Brelko_UIHandler Hud => Brelko_UIHandler.Instance;
 
     /// <param name="shotControls">The pause panel can make them change sides.</param>
-    /// <param name="scoreCoin">Where the coins of a pot fly to.</param>
-    public static Node Build(Node shotControls, out Node scoreCoin)
+    /// <param name="bar">For the scoring, whose coins fly to it and whose counter stands on it.</param>
+    public static Node Build(Node shotControls, out HudBar bar)
     {
-        var bar = new HudBar(pause: () => StackManager.Instance.OpenLeavePanel(false), () => Hud.OnStickStoreButtonClick());
+        bar = new HudBar(pause: () => StackManager.Instance.OpenLeavePanel(false), () => Hud.OnStickStoreButtonClick());
         var powers = new Node("InGameBoosterPanel");
         var win = new WinScreen(collect: () => Brelko_GameHandler.Instance.AddStarFlag(), doubleCoins: () => Hud.ShowDoubleAds());
         var result = BuildResult();
@@ -20,7 +20,6 @@ internal static class HudView
         var leave = PausePopups.BuildLeave(() => SceneHandler.Instance.OpenScene(IsLeaving: true));
         var pause = PausePopups.BuildPause(
             swapControls, () => Hud.OpenLeavePanel(leave), () => Hud.OnKeepPlaying(), onShown: () => Hud.PauseGame());
-        scoreCoin = bar.Score.Icon;
 
         return new Node("Screens")
         {

@@ -3,22 +3,20 @@ namespace Vexmoor.Game;
 /// <summary>The combo counter, the banners, the layer in which coins fly, and the bonus screen.</summary>
 internal static class ScoringView
 {
-    private static readonly Vector2 ComboSpot = new(490, 465);
-    private static readonly Vector2 BannerSpot = new(0, 40);
+    private static readonly Vector2 ComboSpot = new(490, HudBar.Line);
+    private static readonly Vector2 BannerSpot = new(0, -60);
 
-    /// <param name="scoreCoin">The coin on the score counter, to which the others fly.</param>
-    public static Node Build(Node scoreCoin)
+    public static Node Build(HudBar bar)
     {
         var smoke = new Particles(ScoreSparks.Smoke).At(ComboSpot);
         var counter = new ComboCounter(smoke).At(ComboSpot);
         var bonusScreen = new BonusScreen(onSkip: () => Brelko_CollectCombos.Instance.skipped_rewards());
-        scoreCoin.Add(new Particles(ScoreSparks.Glitter).As(out var glitter));
+        bar.Holding(counter, smoke);
+        bar.Score.Icon.Add(new Particles(ScoreSparks.Glitter).As(out var glitter));
         counter.Flame.Add(new Particles(ScoreSparks.Embers).As(out var embers));
 
         return new Canvas("Scoring", SortOrders.Hud + 1)
         {
-            counter,
-            smoke,
             StrikeBanner.ForCombos().At(BannerSpot).As(out var comboBanner),
             StrikeBanner.ForMultiPots().At(BannerSpot).As(out var multiPotBanner),
             new Node("Coins in flight").As(out var coinLayer),
@@ -28,7 +26,7 @@ internal static class ScoringView
             new Brelko_CoinHandler
             {
                 CoinParents = coinLayer,
-                Targets = scoreCoin,
+                Targets = bar.Score.Icon,
                 CoinExplosionParticle = glitter,
                 ComboTargets = counter.Flame,
                 ComboExplosionParticle = embers,

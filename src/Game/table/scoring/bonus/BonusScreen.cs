@@ -18,7 +18,7 @@ public sealed class BonusScreen : Node
         Active = false;
         this.Holding(
             new Dim().As(out var dim),
-            new Sprite(Effects.Rays, 1900) { Tint = Palette.Gold.WithAlpha(0.4f) }.At(0, 120).As(out var rays),
+            new Sprite(Effects.Rays, 2200) { Tint = Palette.Blossom.Base.WithAlpha(0.42f) }.At(0, 270).As(out var rays),
             new Particles(ScoreSparks.ConfettiRain, playsWhenShown: true).At(0, Canvas.Height / 2),
             new Particles(ScoreSparks.Confetti).At(0, 300).As(out var confetti),
             new Node { new Crest(Icons.Trophy).Scaled(1.2f).At(0, 160), new Ribbon("Level Complete!", 1080, height: 220) }

@@ -56,7 +56,6 @@ public sealed partial class Brelko_CollectCombos
     private void HandBack(float delay)
     {
         level_completed_panel.Close();
-        Strikes.combo_strike_counts.SetDisable();
         Hud.is_reward_added_in_background = true;
         Hud.CreateResult(delay);
     }

@@ -14,9 +14,16 @@ public sealed class Brelko_CoinSpinner : EarnedCoin, ITriggerListener
 
     private static Brelko_CueController Cue => Brelko_CueController.Instance;
 
+    /// <summary>A ball that is carried to its place passes over the coins.</summary>
+    private static bool AreBallsBeingPlaced =>
+        !Brelko_LevelHandler.Instance.is_game_configure
+        || Cue.IsBallInHand
+        || Brelko_PlayingHandler.Instance.is_shuffle_processing
+        || Brelko_UndoHandler.Instance.is_undo_applying;
+
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.Node.IsBall || is_collected || Cue.IsBallInHand || Brelko_PlayingHandler.Instance.is_shuffle_processing) return;
+        if (!other.Node.IsBall || is_collected || AreBallsBeingPlaced) return;
 
         if (other.Node.Tag == TableTags.CueBall && !Cue.IsFirstCollision)
         {

@@ -31,8 +31,11 @@ public sealed partial class Brelko_StrikeHandler
         if (AmazingStrikes.Active || !IsComboAvailable()) return;
 
         Brelko_AudioManager.Instance.Play(TableSound.MagicItems, ComboVolume);
-        ShowComboBanner($"{sequence_count}x COMBO", BannerSeconds);
+        ComboStrikes.Show($"{sequence_count}x COMBO", BannerSeconds);
         State.IsProcessing = true;
+
+        // An earlier pot's banner may still be up, and its close must not cut this one short.
+        CancelCall(CloseText);
         CallAfter(BannerSeconds, CloseText);
     }
 
@@ -46,19 +49,12 @@ public sealed partial class Brelko_StrikeHandler
     private IEnumerable<Wait> AllComboStrike()
     {
         Brelko_AudioManager.Instance.Play(TableSound.AmazingStrike, FanfareVolume);
-        ShowComboBanner("ALL COMBO STRIKE!", FinaleSeconds);
-        ComboStrikes.ThrowConfetti();
+        ComboStrikes.Celebrate("ALL COMBO STRIKE!", FinaleSeconds);
+        CancelCall(CloseText);
         yield return Wait.Seconds(FinaleSeconds);
 
         CloseText();
         Hud.CreateResult(ResultDelay);
-    }
-
-    /// <summary>An earlier pot's banner may still be up, and its close must not cut this one short.</summary>
-    private void ShowComboBanner(string text, float seconds)
-    {
-        CancelCall(CloseText);
-        ComboStrikes.Show(text, seconds);
     }
 
     private void CloseText()
@@ -81,8 +77,7 @@ public sealed partial class Brelko_StrikeHandler
     private void CheckForAmazingText()
     {
         Brelko_AudioManager.Instance.Play(TableSound.AmazingStrike, FanfareVolume);
-        AmazingStrikes.Show("AMAZING STRIKE!", BannerSeconds);
-        AmazingStrikes.ThrowConfetti();
+        AmazingStrikes.Celebrate("AMAZING STRIKE!", BannerSeconds);
         CallAfter(BannerSeconds, CloseAmzingTxt);
     }
 

@@ -5,6 +5,8 @@ public sealed class StrikeBanner : Node
 {
     private const string Cheer = "Cheer";
     private const float RibbonWidth = 860;
+    private const float ModestScale = 0.78f;
+    private const float GrandScale = 1.15f;
 
     private static readonly Picture Blaze = Picture.Load("scoring/blaze");
     private static readonly Picture Starburst = Picture.Load("scoring/starburst");
@@ -49,14 +51,20 @@ public sealed class StrikeBanner : Node
         return new("Multi-pot banner", Palette.Sky, emblem.At(0, 50), Palette.Sky.Light);
     }
 
-    /// <summary>Plays from the start, and has shrunk away after so many game seconds.</summary>
-    public void Show(string text, float seconds)
+    /// <summary>Small enough for the rolling balls to be followed. It has shrunk away after so many game seconds.</summary>
+    public void Show(string text, float seconds) => Play(text, seconds, ModestScale);
+
+    /// <summary>Large and with confetti, for a table at rest.</summary>
+    public void Celebrate(string text, float seconds)
     {
-        _ribbon.Label.Text = text;
-        Active = true;
+        Play(text, seconds, GrandScale);
+        _confetti.Play();
+    }
+
+    private void Play(string text, float seconds, float scale)
+    {
+        (_ribbon.Label.Text, Scale, Active) = (text, new Vector2(scale), true);
         _animator.Speed = 1 / seconds;
         _animator.Play(Cheer);
     }
-
-    public void ThrowConfetti() => _confetti.Play();
 }
