@@ -11,11 +11,11 @@ public sealed partial class TestGame
     public static LevelData Sitters(int balls) =>
         Layout(TableLayout.Centre, [.. TableLayout.Pockets.Take(balls).Select(pocket => pocket.Edge - pocket.Inward * 0.7f)]);
 
-    /// <summary>Two balls in a line with the cue ball and the top right pocket, and one more. See <see cref="PotThePair"/>.</summary>
+    /// <summary>Two balls in a line with the cue ball and the top right pocket, and one more.</summary>
     public static LevelData Pair()
     {
-        var pocket = TableLayout.Pockets[2];
-        return Layout(pocket.Edge - pocket.Inward * 5, pocket.Edge - pocket.Inward * 3.5f, pocket.Edge - pocket.Inward * 0.5f, new(-4, 0));
+        var (edge, _, inward, _, _) = TableLayout.Pockets[2];
+        return Layout(edge - inward * 5, edge - inward * 3.5f, edge - inward * 0.5f, new(-4, 0));
     }
 
     /// <summary>A ball that a soft shot straight ahead rolls into the far rings.</summary>

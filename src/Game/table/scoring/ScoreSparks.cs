@@ -39,7 +39,13 @@ internal static class ScoreSparks
         LeavesTrail = true,
     };
 
-    public static readonly ParticleStyle FireTrail = GlitterTrail with { Pictures = [Effects.Glow], Rate = 120, Size = (34, 60), Colors = Fire };
+    public static readonly ParticleStyle FireTrail = GlitterTrail with
+    {
+        Pictures = [Effects.Glow],
+        Rate = 120,
+        Size = (34, 60),
+        Colors = Fire,
+    };
 
     public static readonly ParticleStyle Smoke = new(Effects.Puff)
     {

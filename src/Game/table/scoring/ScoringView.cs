@@ -21,7 +21,12 @@ internal static class ScoringView
             StrikeBanner.ForMultiPots().At(BannerSpot).As(out var multiPotBanner),
             new Node("Coins in flight").As(out var coinLayer),
             bonusScreen.Sorted(SortOrders.Popups - 1),
-            new Brelko_StrikeHandler { combo_strike_counts = counter, ComboStrikes = comboBanner, AmazingStrikes = multiPotBanner },
+            new Brelko_StrikeHandler
+            {
+                combo_strike_counts = counter,
+                ComboStrikes = comboBanner,
+                AmazingStrikes = multiPotBanner,
+            },
             new Brelko_CollectCombos { level_completed_panel = bonusScreen },
             new Brelko_CoinHandler
             {

@@ -36,7 +36,8 @@ public sealed class BonusTests
     [InlineData(2, 0, 30, true, false)]
     [InlineData(1, 0, 10, false, false)]
     [InlineData(2, 58, 320, true, true)]
-    public void The_screen_shows_the_items_that_pay_and_counts_up_to_the_score(int balls, int shots, int score, bool hasCombo, bool hasShots)
+    public void The_screen_shows_the_items_that_pay_and_counts_up_to_the_score(
+        int balls, int shots, int score, bool hasCombo, bool hasShots)
     {
         using var game = Win(balls, shots, TestGame.PlainLevel, out _);
 

@@ -42,7 +42,8 @@ public sealed class ComboTests
         game.Miss().Run(2);
 
         Assert.Equal((0, true), (game.Strikes.sequence_count, game.Strikes.AllComboIsNotPossible));
-        Assert.Equal((announcements, announcements), (breaks, game.Sounds.Heard.Count(name => name.EndsWith(TableSound.ComboBreak))));
+        Assert.Equal(announcements, breaks);
+        Assert.Equal(announcements, game.Sounds.Heard.Count(name => name == "table/combo_break"));
         Assert.False(game.IsShowing("Combo count"));
     }
 
@@ -50,7 +51,8 @@ public sealed class ComboTests
     [InlineData(false, false, 2, true)]
     [InlineData(true, false, 2, false)]
     [InlineData(false, true, 1, false)]
-    public void Two_target_balls_in_one_shot_are_cheered_before_the_turn_ends(bool hasCoins, bool isFirstAnObstacle, int combo, bool isCheered)
+    public void Two_target_balls_in_one_shot_are_cheered_before_the_turn_ends(
+        bool hasCoins, bool isFirstAnObstacle, int combo, bool isCheered)
     {
         var layout = TestGame.Pair();
         (layout.IsCoinBonusLevel, layout._BallsID[1].IsObstacleBall) = (hasCoins, isFirstAnObstacle);

@@ -55,7 +55,7 @@ public sealed class TablePrizeTests
         (layout.LukcyShot, layout._MandantoryBallPosition[0]) = ("centre", new Vector3(4, 1, 0));
         using var game = TestGame.AtTable(layout);
 
-        game.WaitForCue().AimAlong(0).Shoot(0.15f).WaitForTurnEnd();
+        game.WaitForCue().AimAlong(0).Shoot(0.1f).WaitForTurnEnd();
 
         Assert.InRange(Vector2.Distance(game.CueBall.Node.WorldPosition, TableLayout.Centre), 0, 1.2f);
         Assert.True(Brelko_GameHandler.Instance.iLost);
@@ -67,7 +67,7 @@ public sealed class TablePrizeTests
         using var game = TestGame.AtLevel(1).WaitForRecord();
         var levels = LevelCatalog.Indexes().Select(LevelCatalog.BuiltIn).ToList();
 
-        Assert.All(levels.Where(level => level.IsCoinBonusLevel), level => Assert.Contains(level.CoinBonus, CoinDesigns.Keys));
-        Assert.All(levels.Where(level => level.LevelMode == LevelMode.LuckyShot), level => Assert.Contains(level.LukcyShot, LuckyRings.Keys));
+        Assert.DoesNotContain(levels, it => it.IsCoinBonusLevel && !CoinDesigns.Keys.Contains(it.CoinBonus));
+        Assert.DoesNotContain(levels, it => it.LevelMode == LevelMode.LuckyShot && !LuckyRings.Keys.Contains(it.LukcyShot));
     }
 }

@@ -9,8 +9,8 @@ internal sealed class BonusCard : Node
     private static readonly Vector2 CardSize = new(340, 330);
 
     private readonly Node _body;
-    private readonly Label _count;
-    private readonly Label _reward;
+    private readonly Label _count = new("", TextStyle.Outlined(84)) { MaxWidth = 140 };
+    private readonly Label _reward = new("", TextStyle.Banner.OfSize(54));
     private readonly Node _spring;
     private readonly Particles _sparks;
     private int _coins;
@@ -24,9 +24,9 @@ internal sealed class BonusCard : Node
             new Panel(PanelStyle.Plate, CardSize.X, CardSize.Y),
             new Sprite(Effects.Glow, 290) { Tint = ramp.Light.WithAlpha(0.55f) }.At(0, 36),
             new Plaque(title, ramp, width: 230, height: 64).At(0, CardSize.Y / 2 - Space.Tiny),
-            new Row(Space.Small) { new Sprite(icon, 140), (_count = new Label("", TextStyle.Outlined(84)) { MaxWidth = 140 }) }.At(0, 34),
+            new Row(Space.Small) { new Sprite(icon, 140), _count }.At(0, 34),
             new Panel(PanelStyle.Track, 260, 80).At(0, -98),
-            new Row(Space.Small) { new Sprite(Icons.Coin, 62), (_reward = new Label("", TextStyle.Banner.OfSize(54))) }.At(0, -98),
+            new Row(Space.Small) { new Sprite(Icons.Coin, 62), _reward }.At(0, -98),
         });
         Add(_spring = new Node().At(0, -98).Scaled(0.75f));
     }
@@ -50,7 +50,8 @@ internal sealed class BonusCard : Node
     /// <param name="onArrival">Is told what the card pays, when its first coin lands.</param>
     public void ThrowCoins(Node target, Particles glitter, Action<int> onArrival)
     {
-        if (Active) CoinBurst.Play(_spring, Math.Min(_coins / CoinsPerThrown, MostCoinsThrown), target, glitter, () => onArrival(_coins));
+        var count = Math.Min(_coins / CoinsPerThrown, MostCoinsThrown);
+        if (Active) CoinBurst.Play(_spring, count, target, glitter, () => onArrival(_coins));
     }
 
     public void Vanish()

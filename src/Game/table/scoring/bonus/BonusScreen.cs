@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The cheer for a won level, where the bonus cards throw their coins onto the score. It decides and pays nothing.</summary>
+/// <summary>The cheer for a won level, where the bonus cards throw their coins onto the score. It pays nothing.</summary>
 public sealed class BonusScreen : Node
 {
     private const float CountUpSeconds = 0.6f;
@@ -28,7 +28,8 @@ public sealed class BonusScreen : Node
             _glitter.At(_total.Position + _total.Icon.Position),
             new Button("Skip", ButtonStyle.Blue.Small, onSkip, Icons.Next).At(780, -460).As(out var skip));
 
-        rays.Attach(new Animator(new Clip("Turn", 40).Looped().Turn(rays, (0, 0), (40, -360, Ease.Linear))) { InRealTime = true });
+        var turn = new Clip("Turn", 40).Looped().Turn(rays, (0, 0), (40, -360, Ease.Linear));
+        rays.Attach(new Animator(turn) { InRealTime = true });
         Attach(new Animator(new Clip("Celebrate", 1.5f)
             .Fade(dim, (0, 0), (0.25f, Dim.Usual + 0.1f))
             .Scale(rays, (0, 0), (0.5f, 1, Ease.OutCubic))

@@ -1,9 +1,9 @@
 namespace Vexmoor.Game;
 
-/// <summary>Turns the final combo and the shots left into a bonus, and runs the screen between a win and the win screen.</summary>
+/// <summary>Turns the final combo and the shots left into a bonus, and shows it before the win screen.</summary>
 public sealed partial class Brelko_CollectCombos : SceneSingleton<Brelko_CollectCombos>
 {
-    private bool _isClearanceRecorded;
+    private bool IsComboCountAdded;
 
     private static Brelko_UIHandler Hud => Brelko_UIHandler.Instance;
 
@@ -14,8 +14,8 @@ public sealed partial class Brelko_CollectCombos : SceneSingleton<Brelko_Collect
     /// <summary>Records, once, how the table was cleared, and tells whether that earns a bonus.</summary>
     public bool OnComboAvailable()
     {
-        if (!_isClearanceRecorded) RecordClearance(Strikes.sequence_count);
-        _isClearanceRecorded = true;
+        if (!IsComboCountAdded) RecordClearance(Strikes.sequence_count);
+        IsComboCountAdded = true;
         return Bonus.Coins > 0;
     }
 
@@ -46,6 +46,7 @@ public sealed partial class Brelko_CollectCombos : SceneSingleton<Brelko_Collect
         }
 
         TaskHandler.Existing?.ComboLevelTask(count);
-        GameAnalyticsConfig.Instance.ParamEvents("On_combos_streak_made_at_level_end", $"Level_{Data.CurrentLevelNumber()}:{count}");
+        var streak = $"Level_{Data.CurrentLevelNumber()}:{count}";
+        GameAnalyticsConfig.Instance.ParamEvents("On_combos_streak_made_at_level_end", streak);
     }
 }

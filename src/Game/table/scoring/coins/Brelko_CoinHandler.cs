@@ -31,7 +31,7 @@ public sealed class Brelko_CoinHandler : SceneSingleton<Brelko_CoinHandler>
 
     public void StopService() => Brelko_GameHandler.Instance.IsProcessing = false;
 
-    /// <summary>Sends a coin worth a pot from a place in the world to the score, for a ball that earned nothing as it left.</summary>
+    /// <summary>Sends a coin worth a pot from the table to the score, for a ball that earned nothing as it left.</summary>
     public void ScaleTo(Vector2 from) => Send(CoinViews.ScoreCoin(), from);
 
     /// <summary>Sends a combo's coin from a pocket to the combo counter.</summary>
@@ -42,7 +42,8 @@ public sealed class Brelko_CoinHandler : SceneSingleton<Brelko_CoinHandler>
     }
 
     /// <summary>Shows at a pocket what its pot has just added to the score.</summary>
-    public void ShowPotScore(Vector2 pocket, int score) => PotCheer.Play(CoinParents, pocket, score, Targets, CoinExplosionParticle);
+    public void ShowPotScore(Vector2 pocket, int score) =>
+        PotCheer.Play(CoinParents, pocket, score, Targets, CoinExplosionParticle);
 
     public void PlayParticle()
     {

@@ -103,5 +103,6 @@ public static class CoinDesigns
             select TableLayout.Centre + (new Vector2(column.Index, row.Index) - middle) * Cell;
     }
 
-    public static Node Build(string key) => new Node("Coin design").Sorted(TableOrder.Markings).Holding(Places(key).Select(CoinViews.TableCoin));
+    public static Node Build(string key) =>
+        new Node("Coin design").Sorted(TableOrder.Markings).Holding(Places(key).Select(CoinViews.TableCoin));
 }

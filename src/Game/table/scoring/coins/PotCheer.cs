@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The points and the few coins that spring from a pocket. It is only a show: the pot is paid already, and no turn waits.</summary>
+/// <summary>The points and the few coins that spring from a pocket. They pay nothing, and no turn waits for them.</summary>
 internal static class PotCheer
 {
     private const int Coins = 3;

@@ -22,8 +22,8 @@ public sealed partial class Brelko_StrikeHandler
 
     public bool IsComboBannerShowing => ComboStrikes.Active;
 
-    private bool HasEarnedFinale =>
-        !AllComboIsNotPossible && Data.CurrentLevelIndex() >= FirstFinaleIndex && Level.CurrentMode == LevelMode.NormalMode && !IsCoinLevel;
+    private static bool LevelHasFinale =>
+        Data.CurrentLevelIndex() >= FirstFinaleIndex && Level.CurrentMode == LevelMode.NormalMode && !IsCoinLevel;
 
     /// <summary>A counted ball has finished its drop.</summary>
     public void CheckForSequenceStrike()
@@ -42,7 +42,7 @@ public sealed partial class Brelko_StrikeHandler
     /// <summary>The level is won. Its result follows, after a finale if no shot missed.</summary>
     public void CheckForAllComboStrike()
     {
-        if (HasEarnedFinale) StartRoutine(AllComboStrike());
+        if (LevelHasFinale && !AllComboIsNotPossible) StartRoutine(AllComboStrike());
         else Hud.CreateResult(ResultDelay);
     }
 

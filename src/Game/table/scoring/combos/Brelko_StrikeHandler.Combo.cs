@@ -59,9 +59,9 @@ public sealed partial class Brelko_StrikeHandler
 
     public void CheckForComboTutorial()
     {
-        var isDue = sequence_count == ShortestCombo && Data.CurrentLevelIndex() >= FirstComboLessonIndex && !Prefs.IsSet(ComboLessonKey);
+        var isDue = Data.CurrentLevelIndex() >= FirstComboLessonIndex && !Prefs.IsSet(ComboLessonKey);
         var isGoodMoment = HasBallsLeft && Hud._MoveCounter > 0 && !State.IsToolTipProcessing;
-        if (isDue && isGoodMoment) Brelko_TutorialHandle.Instance.OnShowComboTutorial();
+        if (sequence_count == ShortestCombo && isDue && isGoodMoment) Brelko_TutorialHandle.Instance.OnShowComboTutorial();
     }
 
     private void HighlightCombo()

@@ -17,13 +17,13 @@ public sealed class ComboCounter : Node
     private readonly Sprite combo_object_shine;
     private readonly Sprite combo_object_groups;
     private readonly Panel _plate;
-    private readonly Particles _smoke;
+    private readonly Particles combo_break_particle;
     private Tween? _breaking;
 
     /// <param name="smoke">Lies outside the counter, which is hidden before the smoke has cleared.</param>
     public ComboCounter(Particles smoke) : base("Combo")
     {
-        (Active, Size, _smoke) = (false, new Vector2(260, 92), smoke);
+        (Active, Size, combo_break_particle) = (false, new Vector2(260, 92), smoke);
         var flameSpot = new Vector2(-92, 4);
         combo_game_objects = new Node().Holding(
             combo_object_groups = new Sprite(Effects.Ring, 110) { Tint = Palette.Gold }.At(flameSpot).Scaled(0),
@@ -52,7 +52,8 @@ public sealed class ComboCounter : Node
         set => combo_count_text.Text = $"x{value}";
     }
 
-    public bool IsHighlighting => combo_game_objects.IsTweening || combo_object_groups.IsTweening || combo_object_shine.IsTweening;
+    public bool IsHighlighting =>
+        combo_game_objects.IsTweening || combo_object_groups.IsTweening || combo_object_shine.IsTweening;
 
     public bool IsBreaking => _breaking is { IsRunning: true };
 
@@ -71,7 +72,7 @@ public sealed class ComboCounter : Node
         .Then(combo_game_objects.Shake(ShakeStrength, 1, vibrato: 20, randomness: 45))
         .Also(Flame.TintTo(TargetColor, 1))
         .Also(_plate.TintTo(TargetColor, 1))
-        .ThenCall(_smoke.Play)
+        .ThenCall(combo_break_particle.Play)
         .Then(this.ScaleTo(0, 0.15f))
         .InRealTime()
         .OnComplete(() =>

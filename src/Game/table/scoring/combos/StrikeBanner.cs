@@ -30,7 +30,7 @@ public sealed class StrikeBanner : Node
         _animator = Attach(new Animator(new Clip(Cheer, 1)
             .Scale(body, (0, 0.2f), (0.18f, 1, Ease.OutBack), (0.84f, 1.05f), (1, 0, Ease.InBack))
             .Turn(body, (0, -10), (0.22f, 0, Ease.OutBack))
-            .Stretch(emblem, (0.05f, new(1, 0)), (0.26f, new(1, 1.1f)), (0.42f, new(1.03f, 0.94f)), (0.6f, new(1, 1.06f)), (0.8f, Vector2.One))
+            .Stretch(emblem, (0.05f, new(1, 0)), (0.26f, new(1, 1.1f)), (0.5f, new(1.03f, 0.94f)), (0.8f, new(1, 1.06f)))
             .Fade(rays, (0, 0), (0.2f, 1), (0.8f, 1), (0.95f, 0))
             .Turn(rays, (0, 0), (1, -30, Ease.Linear))
             .Raise(0.08f, sparks.Play)));

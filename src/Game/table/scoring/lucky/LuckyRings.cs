@@ -29,6 +29,7 @@ public sealed record LuckyRings(Vector2 Centre, float Radius)
     public Node Build()
     {
         var rings = Bands.Select((band, index) => BuildRing(band.Art, band.Share, number: index + 1)).ToList();
+        var confetti = new Particles(ScoreSparks.Confetti with { Area = Vector2.Zero });
 
         // The hint keeps to the side with more cloth.
         var hintHeight = (Radius + 0.35f) / TableLayout.Pixel * (Centre.Y > TableLayout.Centre.Y ? -1 : 1);
@@ -37,7 +38,7 @@ public sealed record LuckyRings(Vector2 Centre, float Radius)
             .Holding(new Node
             {
                 new Label("Stop a ball in the rings!", TextStyle.Caption.On(Palette.Cloth)).At(0, hintHeight),
-                new Particles(ScoreSparks.Confetti with { Area = Vector2.Zero }).Sorted(TableOrder.HitCounters).As(out var confetti),
+                confetti.Sorted(TableOrder.HitCounters),
             }.Scaled(TableLayout.Pixel))
             .With(new Brelko_LuckyShotHandler { Circles = rings, WinParticles = confetti });
     }
