@@ -19,6 +19,9 @@ internal sealed class ShotPlanner(float aimError)
     /// <summary>Of two shots that do the same, the softer is the surer.</summary>
     private const float PowerCost = 0.08f;
 
+    /// <summary>In units of distance from the bullseye: where a hard-hit ball stops cannot be foreseen.</summary>
+    private const float LuckyPowerCost = 3;
+
     private const float SweepStep = 0.5f;
     private const int ShortlistLength = 24;
 
@@ -32,6 +35,8 @@ internal sealed class ShotPlanner(float aimError)
 
     public Shot Choose()
     {
+        if (TableReading.Bullseye is { } bullseye) return Best(ShotsTowards(bullseye)).Shot;
+
         var straight = Best(StraightPots());
         return straight.Worth >= GoodEnough ? straight.Shot : Best(ShotsAllRound().Append(straight.Shot)).Shot;
     }
@@ -40,6 +45,12 @@ internal sealed class ShotPlanner(float aimError)
         from step in Enumerable.Range(0, (int)(360 / SweepStep))
         from power in SweepPowers
         select new Shot(step * SweepStep, power);
+
+    /// <summary>A ball must stop there, so every strength is tried.</summary>
+    private static IEnumerable<Shot> ShotsTowards(Vector2 spot) =>
+        PotLine.All(TableReading.CueBall, TableReading.Targets.Select(ball => ball.Node.WorldPosition), [spot])
+            .SelectMany(line => Enumerable.Range(5, 95).Select(percent => new Shot(line.Aim, percent / 100f)))
+            .Concat(ShotsAllRound());
 
     private IEnumerable<Shot> StraightPots() =>
         from line in PotLine.All(TableReading.CueBall, TableReading.Targets.Select(ball => ball.Node.WorldPosition), _mouths)
@@ -57,10 +68,15 @@ internal sealed class ShotPlanner(float aimError)
     private float WorthOf(Shot shot)
     {
         var forecast = new Forecast(shot);
+        if (TableReading.Bullseye is { } bullseye) return -NearestMiss(bullseye, forecast) - shot.Power * LuckyPowerCost;
+
         var gain = forecast.Pots + forecast.Cracks * CrackWorth + Math.Min(forecast.Stirred, MostStirsCounted) * StirWorth;
         var outlook = forecast.CueBallRest is { } rest ? NextShotWorth * EaseOfNextShot(rest, forecast) : -LostCueBallCost;
         return gain + outlook - shot.Power * PowerCost;
     }
+
+    private static float NearestMiss(Vector2 spot, Forecast forecast) =>
+        forecast.TargetsLeft.Select(place => Vector2.Distance(place, spot)).DefaultIfEmpty(TableLayout.Cloth.Size.X).Min();
 
     private float EaseOfNextShot(Vector2 cueBall, Forecast forecast) => forecast.TargetsLeft.Any()
         ? PotLine.All(cueBall, forecast.TargetsLeft, _mouths).Select(line => line.Ease).DefaultIfEmpty(0).Max()

@@ -53,6 +53,6 @@ internal sealed class ScoringTour : Tour
         var layout = TestGame.Layout(new Vector2(-4.8f, -0.75f), new Vector2(4.8f, 1));
         (layout.IsCoinBonusLevel, layout.CoinBonus) = (true, design);
         using var game = At(layout, album);
-        SaveSoonAfter(game.AimAlong(0).Shoot(0.5f), "Coin design", 0.35, album, $"score-coins-{design}");
+        SaveSoonAfter(game.AimAlong(0).Shoot(0.5f), "Coin design", 0.3, album, $"score-coins-{design}");
     }
 }

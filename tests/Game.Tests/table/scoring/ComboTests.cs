@@ -47,6 +47,19 @@ public sealed class ComboTests
         Assert.False(game.IsShowing("Combo count"));
     }
 
+    [Fact]
+    public void Potting_the_cue_ball_breaks_the_combo_at_once()
+    {
+        using var game = Table(TestGame.Sitters(3)).PlayShots(2);
+
+        game.WaitForCue().AimAt(TableLayout.Pockets[4].Hole).Shoot(0.3f);
+        game.RunUntil(() => Brelko_GameHandler.Instance.isWhiteBallPoted, timeout: 3);
+
+        Assert.Equal((0, true), (game.Strikes.sequence_count, game.Strikes.AllComboIsNotPossible));
+        game.WaitForTurnEnd().WaitForCue().Run(1);
+        Assert.False(game.IsShowing("Combo count"));
+    }
+
     [Theory]
     [InlineData(false, false, 2, true)]
     [InlineData(true, false, 2, false)]

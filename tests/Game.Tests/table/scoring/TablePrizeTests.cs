@@ -49,6 +49,21 @@ public sealed class TablePrizeTests
     }
 
     [Fact]
+    public void Every_set_of_rings_can_be_played_to_a_win()
+    {
+        foreach (var rings in LuckyRings.Keys)
+        {
+            var layout = TestGame.LuckyShot();
+            layout.LukcyShot = rings;
+            using var game = TestGame.AtTable(layout);
+
+            game.WinLevel().CollectWin();
+
+            Assert.Equal(TestGame.PlainLevel + 1, game.Level);
+        }
+    }
+
+    [Fact]
     public void Neither_the_cue_ball_nor_the_setting_out_of_the_balls_wins_a_lucky_shot()
     {
         var layout = TestGame.LuckyShot();

@@ -16,10 +16,7 @@ public sealed class Brelko_CoinSpinner : EarnedCoin, ITriggerListener
 
     /// <summary>A ball that is carried to its place passes over the coins.</summary>
     private static bool AreBallsBeingPlaced =>
-        !Brelko_LevelHandler.Instance.is_game_configure
-        || Cue.IsBallInHand
-        || Brelko_PlayingHandler.Instance.is_shuffle_processing
-        || Brelko_UndoHandler.Instance.is_undo_applying;
+        Cue.IsBallInHand || Brelko_PlayingHandler.Instance.is_shuffle_processing || Brelko_UndoHandler.Instance.is_undo_applying;
 
     public void OnTriggerEnter(Collider other)
     {
