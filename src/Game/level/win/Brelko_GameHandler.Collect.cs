@@ -61,8 +61,7 @@ public sealed partial class Brelko_GameHandler
     private void CountUpTo(float balance)
     {
         var hud = Brelko_UIHandler.Instance;
-        Sounds.SetVolume(TableSound.IncCoins, CoinVolume);
-        Sounds.Play(TableSound.IncCoins);
+        Sounds.Play(TableSound.IncCoins, CoinVolume);
         _countUp?.Stop();
         _countUp = Tween.Value(Node, hud.local_coins_on_start, balance, CountUpSeconds, coins =>
         {

@@ -40,8 +40,7 @@ public sealed partial class Brelko_UIHandler
         if (AdsController.Instance.IsPlayingRewardedAllow()) _LevelWinPanel.Buttons.EnableWatchAdsUI();
         else _LevelWinPanel.Buttons.DisableWatchAdsUI();
 
-        Brelko_AudioManager.Instance.SetVolume(TableSound.LevelComplete, FanfareVolume);
-        Brelko_AudioManager.Instance.Play(TableSound.LevelComplete);
+        Brelko_AudioManager.Instance.Play(TableSound.LevelComplete, FanfareVolume);
         if (Data.CurrentLevelIndex() == RatingLevelIndex) OpenRateUsScreen();
     }
 

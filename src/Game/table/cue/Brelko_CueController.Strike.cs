@@ -111,7 +111,7 @@ public sealed partial class Brelko_CueController : IContactListener
         var isBonusLevel = Level._CurrentLevelData.LevelEaseMode == LevelEaseMode.BonusLevel;
         if (_isballcollision && !isBonusLevel) Node.Layer = TableLayers.CueBallInFlight;
 
-        PlayAtVolume(TableSound.CueCollision, (Math.Abs(force.X) + Math.Abs(force.Y)) / LoudestForce);
+        Sounds.Play(TableSound.CueCollision, (Math.Abs(force.X) + Math.Abs(force.Y)) / LoudestForce);
         Hud.stopSound();
 
         _Rb.Collider.Enabled = true;

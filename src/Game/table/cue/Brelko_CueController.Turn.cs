@@ -91,7 +91,7 @@ public sealed partial class Brelko_CueController
 
     private void NextTurn()
     {
-        PlayAtVolume(TableSound.CollectItems, TurnEndVolume);
+        Sounds.Play(TableSound.CollectItems, TurnEndVolume);
         ReadyCue();
         if (!IsLevelOver && HasShots) ShotPowerIndicator.OpenControl();
     }
@@ -132,7 +132,7 @@ public sealed partial class Brelko_CueController
         }
         else if (Level.CurrentMode == LevelMode.NormalMode && HasShots)
         {
-            PlayAtVolume(TableSound.CollectItems, TurnEndVolume);
+            Sounds.Play(TableSound.CollectItems, TurnEndVolume);
             return;
         }
 

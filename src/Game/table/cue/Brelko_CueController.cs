@@ -58,7 +58,7 @@ public sealed partial class Brelko_CueController : SceneSingleton<Brelko_CueCont
         State.IsWinning = State.iLost = false;
         PutCueAtBall();
         SetStick();
-        PlayAtVolume(TableSound.Start, StartVolume);
+        Sounds.Play(TableSound.Start, StartVolume);
     }
 
     protected override void OnFixedStep()
@@ -73,12 +73,6 @@ public sealed partial class Brelko_CueController : SceneSingleton<Brelko_CueCont
     {
         var isHintShowing = Tutorial.IsStickHintShowing || Tutorial.IsSliderHintShowing;
         if (isHintShowing && Keyboard.WentDown(Key.Escape)) Tutorial.ShowPowerMaskError();
-    }
-
-    private static void PlayAtVolume(string sound, float volume)
-    {
-        Sounds.SetVolume(sound, volume);
-        Sounds.Play(sound);
     }
 
     private void PutCueAtBall() => _CueHandle.WorldPosition = Node.WorldPosition;
