@@ -9,11 +9,10 @@ internal static class DashboardScene
         new TimerController(),
         new GameCurrencyManager(),
         new GameStartStack(),
-        new AreaManager(),
         new IAPManager(),
         new IAP_LocalManager(),
         SoundView.Build(),
-        new Canvas("Area", SortOrders.Backdrop) { new Sprite(ServerConfig.Instance.current_area_background, Canvas.FullSize) },
+        AreasView.Build(),
         MainScreenView.Build(),
         PromptsView.Build(),
     };

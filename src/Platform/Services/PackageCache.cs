@@ -7,6 +7,8 @@ internal static class PackageCache
 {
     private static Folder Root => Profile.Cache.Subfolder("packages");
 
+    public static bool Has(string name, int version) => Root.Exists(PathOf(name, version));
+
     public static byte[]? Read(string name, int version) => Root.ReadBytes(PathOf(name, version));
 
     public static void Write(string name, int version, byte[] zip) => Root.WriteBytes(PathOf(name, version), zip);

@@ -12,9 +12,13 @@ public static class Packages
     {
         if (!Web.IsAddress(address, out var uri)) return LoadShipped(address);
 
-        var name = WithoutExtension(Uri.UnescapeDataString(uri.Segments[^1]));
+        var name = NameOf(uri);
         return SafePath.IsName(name) ? Download(address, name, version, timeout) : Request<Package>.Failing("Not a package name");
     }
+
+    /// <summary>Whether <see cref="Load"/> would do without the network.</summary>
+    public static bool IsAtHand(string address, int version) =>
+        !Web.IsAddress(address, out var uri) || (SafePath.IsName(NameOf(uri)) && PackageCache.Has(NameOf(uri), version));
 
     /// <summary>Loads the package that the build made of content/packages/<paramref name="name"/>.</summary>
     public static Request<Package> LoadShipped(string name)
@@ -67,6 +71,8 @@ public static class Packages
             return null;
         }
     }
+
+    private static string NameOf(Uri address) => WithoutExtension(Uri.UnescapeDataString(address.Segments[^1]));
 
     private static string WithoutExtension(string name) =>
         name.EndsWith(Extension, StringComparison.Ordinal) ? name[..^Extension.Length] : name;

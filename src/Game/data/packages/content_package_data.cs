@@ -11,14 +11,13 @@ public sealed class content_package_data
     public List<content_package> bundle_area_data = [];
 
     /// <param name="areaNumber">Counted from 1.</param>
-    public Request<Package> RequestArea(int areaNumber)
-    {
-        var entry = bundle_area_data[areaNumber - 1];
-        if (areaNumber <= ShippedAreas) return Packages.LoadShipped(entry.bundle_name);
+    /// <param name="timeout">In real seconds.</param>
+    public Request<Package> RequestArea(int areaNumber, float timeout = AreaTimeout) =>
+        Packages.Load(AddressOf(areaNumber), bundle_area_data[areaNumber - 1].bundle_version, timeout);
 
-        var link = entry.bundle_url == "" ? entry.bundle_name : entry.bundle_url;
-        return Packages.Load(AppSettings.Current.PackageAddress(link), entry.bundle_version, AreaTimeout);
-    }
+    /// <summary>Whether an area can be had without the network.</summary>
+    public bool IsAtHand(int areaNumber) =>
+        Packages.IsAtHand(AddressOf(areaNumber), bundle_area_data[areaNumber - 1].bundle_version);
 
     /// <summary>None when the package does not hold that area.</summary>
     public Area? ReadArea(int areaNumber, Package package)
@@ -29,6 +28,14 @@ public sealed class content_package_data
         // Or the cache would answer every later attempt with the same useless package.
         Packages.ClearCachedVersions(package.Name);
         return null;
+    }
+
+    private string AddressOf(int areaNumber)
+    {
+        var entry = bundle_area_data[areaNumber - 1];
+        if (areaNumber <= ShippedAreas) return entry.bundle_name;
+
+        return AppSettings.Current.PackageAddress(entry.bundle_url == "" ? entry.bundle_name : entry.bundle_url);
     }
 }
 

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>One area, as its package describes it in a JSON file named like the package.</summary>
+/// <summary>One area, as its package describes it in a JSON file named like the package. See docs/areas.md.</summary>
 public sealed class Area
 {
     /// <summary>Counted from 1.</summary>
@@ -9,12 +9,16 @@ public sealed class Area
     /// <summary>Shown to the player, and also the key of the area's progress in the record.</summary>
     public string areaName = "";
 
-    public List<AreaProp> animObject = [];
+    /// <summary>Pieces that are there from the start.</summary>
+    public List<AreaPiece> scenery = [];
+
+    /// <summary>The props, in the order in which they are offered. A prop's index is its task number.</summary>
+    public List<AreaObject> _animObject = [];
 
     /// <summary>The package it came from.</summary>
     public Package? bundle { get; private set; }
 
-    public Picture? area_background => bundle?.LoadPicture("background");
+    public Picture? area_background => LoadPicture("background");
 
     public static Area? Read(Package package, string name)
     {
@@ -22,10 +26,46 @@ public sealed class Area
         area?.bundle = package;
         return area;
     }
+
+    public Picture? LoadPicture(string name) => bundle?.LoadPicture(name);
 }
 
-public sealed class AreaProp
+/// <summary>A prop: what one task adds to an area.</summary>
+public sealed class AreaObject
 {
-    /// <summary>Its price in stars.</summary>
+    public string ID = "";
+
+    /// <summary>The cost in stars.</summary>
     public int gemAmount;
+
+    /// <summary>The line on the task card.</summary>
+    public string _objDiscription = "";
+
+    /// <summary>The name of the task card's picture.</summary>
+    public string icon = "";
+
+    /// <summary>How the pieces arrive.</summary>
+    public string appear = "";
+
+    /// <summary>The first is the main one.</summary>
+    public List<AreaPiece> pieces = [];
+}
+
+/// <summary>One picture of an area, drawn at its own size.</summary>
+public sealed class AreaPiece
+{
+    public string picture = "";
+
+    /// <summary>Where the pivot stands, in canvas pixels from the centre.</summary>
+    public Vector2 place;
+
+    public Vector2 pivot = new(0.5f);
+
+    /// <summary>Higher covers lower, across the whole area.</summary>
+    public int order;
+
+    /// <summary>How it moves once it stands; empty if it keeps still.</summary>
+    public string idle = "";
+
+    public Box BoxOf(Picture art) => new(place - pivot * art.Size, art.Size);
 }

@@ -4,6 +4,10 @@ namespace Vexmoor.Game;
 public sealed class area_unlocked
 {
     public List<area_unlocked_rewards_data> area_unlocked_data = [];
+
+    /// <param name="areaNumber">Counted from 1.</param>
+    public IReadOnlyList<Prize> RewardsOf(int areaNumber) =>
+        [.. area_unlocked_data[areaNumber <= 1 ? 0 : 1].area_rewards_data.Select(reward => reward.Prize)];
 }
 
 public sealed class area_unlocked_rewards_data
@@ -23,4 +27,6 @@ public sealed class area_rewards(Powers power, bool isTimeBased, int value)
     public area_rewards() : this(default, false, 0)
     {
     }
+
+    public Prize Prize => new(rewards_power_id, rewards_value, rewards_is_timebased);
 }

@@ -1,61 +1,23 @@
 namespace Vexmoor.Game;
 
-// The ways to the area's tasks and to the screen of all areas.
+/// <summary>The way to the area screen, and from a finished area to the next.</summary>
 public sealed partial class MainScreen
 {
-    private const float TaskWindowLock = 1;
     private const float AreaScreenLock = 0.7f;
-    private const int LastAreaWithoutDownload = 2;
+    private const float OpenAreaDelay = 0.1f;
 
-    /// <summary>While no task is open, this many props are next in line.</summary>
-    private const int TasksOffered = 2;
-
-    /// <summary>Says that the next area cannot be fetched.</summary>
+    /// <summary>Says that an area cannot be fetched.</summary>
     public required Node m_internetstatepanel { get; init; }
 
-    public bool isAreaScreenOpen { get; set; }
+    public bool isAreaScreenOpen => StackManager.Instance.Stacks.Contains(AreaManager.Instance.AreaScreen);
+
+    /// <summary>The area that was just finished is on show.</summary>
+    public bool is_viewing_completed_area { get; set; }
 
     /// <summary>The current area is finished, and there is another.</summary>
     public static bool IsNextAreaDue => ServerConfig.Instance.CheckIsLevelCompleted() && Data.IsNextAreaAvailable();
 
-    private static AreaManager Areas => AreaManager.Instance;
-
-    private static bool IsNextAreaOutOfReach => !Extends.IsInternetConnection() && Areas.NextCard is { IsAvailable: false };
-
-    public void OnTaskButtonClick()
-    {
-        Prefs.SetInt(Playerprefs.LevelCompletedStreaks, 0);
-        Prefs.SetFlag(Playerprefs.OpenTaskButtonTutorialActive);
-        if (!IsAtRest) return;
-
-        Prefs.SetFlag(Playerprefs.StarCollected, false);
-        InputController.Instance.DisableInputForDelay(TaskWindowLock);
-        Analytics.InvokeEvents("On_Tasks_Icon_Clicked");
-        if (IsTaskButtonTaught) Brelko_PlayingInfoHandler.Instance.CloseTaskButtonMask();
-
-        Audio.ButtonClick();
-        TaskWindow.Existing?.Open();
-    }
-
-    /// <summary>How many of the props on offer the player can afford, each taken by itself.</summary>
-    public int AvailableTaskToComplete()
-    {
-        if (Areas.current_unlocked_area is not { } area) return 0;
-
-        var saved = Areas.SetLoadedTaskData(area.areaName);
-        var offered = saved.All(task => task.isTaskCompleted)
-            ? Enumerable.Range(saved.Count, TasksOffered)
-            : saved.Where(task => !task.isTaskCompleted && (task.isTaskLoaded || !task.isShownCompleted)).Select(task => task._taskNum);
-        return offered.Count(prop => area.animObject.ElementAtOrDefault(prop)?.gemAmount <= Data.TotalStars());
-    }
-
-    /// <summary>Refreshes the badge on the task button.</summary>
-    public void CheckYouHaveEnoughStars()
-    {
-        var affordable = AvailableTaskToComplete();
-        Bottom.TaskBadge.Text = $"{affordable}";
-        Bottom.TaskBadge.Active = affordable > 0 && Data.CurrentLevelIndex() >= Vexmoor_PowerData.TutorialIndexOfTaskButton;
-    }
+    private Node? m_tryagainbutton => m_internetstatepanel.Find(PromptsView.TryAgainName);
 
     public void OpenAreaScreen()
     {
@@ -63,30 +25,72 @@ public sealed partial class MainScreen
 
         InputController.Instance.DisableInputForDelay(AreaScreenLock);
         Analytics.InvokeEvents("On_World_Area_Icon_Clicked");
-        if (Areas.AreaScreen is not { } areaScreen) return;
-
         Panel_Out();
-        Areas.SetAreaViewScreen();
-        UIExtension.Animate(areaScreen);
-        isAreaScreenOpen = true;
+        AreaManager.Instance.SetAreaViewScreen();
+        UIExtension.Animate(AreaManager.Instance.AreaScreen);
         if (Data.Record.area.is_area_completed == 0) DownloadArea();
     }
 
-    public void DownloadArea()
+    /// <summary>Fetches the next area on the area screen, or says that this needs the network.</summary>
+    public void FetchNextArea()
+    {
+        if (AreaManager.IsNextAreaOutOfReach)
+        {
+            OpenInternetState(canTryAgain: true);
+            return;
+        }
+
+        // The area screen takes no orders behind a closed gate, and the download closes it again.
+        InputController.Instance.EnableInput();
+        OpenAreaScreen();
+    }
+
+    /// <summary>The try-again button.</summary>
+    public void CheckConnection()
+    {
+        if (AreaManager.IsNextAreaOutOfReach) return;
+
+        UIExtension.Close(m_internetstatepanel);
+        FetchNextArea();
+    }
+
+    public void OpenInternetState(bool canTryAgain)
+    {
+        m_tryagainbutton?.Active = canTryAgain;
+        UIExtension.Animate(m_internetstatepanel);
+    }
+
+    /// <summary>Moves on from the finished area, once the player has seen enough of it.</summary>
+    public void CheckForNewArea()
+    {
+        if (!Data.IsNextAreaAvailable()) return;
+
+        if (AreaContent.IsAreaAvailable())
+        {
+            unlocked_area();
+            PanelIn();
+        }
+        else
+        {
+            FetchNextArea();
+        }
+    }
+
+    public void unlocked_area()
+    {
+        var manager = AreaManager.Instance;
+        Vexmoor_PowerData.Instance.set_current_area_index(AreaManager.CurrentAreaIndex + 1);
+        manager.CurrentArea = AreaManager.CurrentAreaIndex;
+        Audio.Play(InterfaceSound.AreaCompleted);
+        CallAfter(OpenAreaDelay, manager.OpenArea);
+        manager.SetAreaViewScreen();
+    }
+
+    private void DownloadArea()
     {
         if (!IsNextAreaDue) return;
 
-        if (IsNextAreaOutOfReach && Areas.CurrentArea > LastAreaWithoutDownload) UIExtension.Animate(m_internetstatepanel);
-        else Areas.NextCard?.StartDownload();
-    }
-
-    /// <summary>The try-again button of <see cref="m_internetstatepanel"/>.</summary>
-    public void CheckConnection()
-    {
-        if (IsNextAreaOutOfReach) return;
-
-        StackManager.Back();
-        if (!isAreaScreenOpen) OpenAreaScreen();
-        Areas.NextCard?.StartDownload();
+        if (AreaManager.IsNextAreaOutOfReach) OpenInternetState(canTryAgain: true);
+        else AreaManager.Instance.DownloadNextArea();
     }
 }

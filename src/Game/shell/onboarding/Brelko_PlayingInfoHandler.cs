@@ -9,6 +9,13 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
 
     public bool IsTaskButtonTutorialActive { get; set; }
 
+    public bool IsTaskTutorialComplete { get; set; }
+
+    /// <summary>Switches the mask behind the first task card, which lifts itself over <see cref="SortOrders.Lessons"/>.</summary>
+    public void OnTaskButtonTutorialEnable(bool IsActive)
+    {
+    }
+
     /// <summary>Ends the onboarding.</summary>
     public void CloseButtonMask() => IsButtonTaskActive = IsTutorialEnable = false;
 

@@ -11,7 +11,7 @@ public sealed partial class StackManager
     /// <summary>For a view to bind a close button to, before its scene has a stack.</summary>
     public static void Back() => Instance.OnBackButtonPressed();
 
-    public bool CanClose() => !IsOpening && InputController.canInput;
+    public bool CanClose() => !IsOpening && !IsShowingFinishedArea && InputController.canInput;
 
     /// <summary>Closes the top popup, by the row of its tag.</summary>
     public void OnBackButtonPressed()

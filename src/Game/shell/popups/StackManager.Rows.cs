@@ -20,6 +20,9 @@ public sealed partial class StackManager
         PopupTags.MoreLevels => CloseAndResume,
         PopupTags.Playing => CloseLevelPopup,
         PopupTags.NoInternet => CloseNoInternet,
+        PopupTags.Task => _ => CloseTaskWindow(),
+        PopupTags.AreaScreen => _ => AreaManager.Instance.CloseAreaScreen(),
+        PopupTags.ViewScreen => _ => CloseViewer(),
 
         // A level.
         PopupTags.Result => CloseResult,

@@ -3,6 +3,8 @@ namespace Vexmoor.Game;
 /// <summary>The popups that ask for a network, a rating or an update.</summary>
 internal static class PromptsView
 {
+    public const string TryAgainName = "TryAgain";
+
     private const string NoServerText = "Unable to connect with the server. Check your internet connection and try again!";
 
     private static Vexmoor_AppUpdate Prompts => Vexmoor_AppUpdate.Instance;
@@ -25,7 +27,7 @@ internal static class PromptsView
     {
         new Vignette(Icons.NoNetwork),
         new Label("Check your connection and try again.", TextStyle.Body),
-        new Button("Try again", ButtonStyle.Green, tryAgain, Icons.Retry),
+        new Button("Try again", ButtonStyle.Green, tryAgain, Icons.Retry).Named(TryAgainName),
     };
 
     private static Popup Update() => new(PopupTags.AppUpdate, "New version", ribbon: Palette.Sky)

@@ -21,7 +21,7 @@ public class ContentPackageTests
         game.PassStartScreen();
 
         Assert.Equal((loaded, loaded), (LoadedArea, RecordFiles.Read()!.current_data.current_area_unlocked_index));
-        Assert.Equal(loaded == 4, game.UseServer().RequestsTo(LoopbackServer.SavePath).Count > 0);
+        Assert.Equal(isFinished && isOnline, game.UseServer().RequestsTo(LoopbackServer.SavePath).Count > 0);
         Assert.Equal(loaded == 4 ? 1 : 0, Downloads(game, 4));
     }
 
@@ -32,7 +32,7 @@ public class ContentPackageTests
         game.Run(1);
 
         game.Restart();
-        game.PassStartScreen();
+        game.Run(1);
 
         Assert.Equal(2, LoadedArea);
         Assert.True(ContentPackages.Instance.isNeedToRestoreAreaRewards);

@@ -1,0 +1,67 @@
+namespace Vexmoor.Game;
+
+/// <summary>The area screen, and getting the next area's package.</summary>
+public sealed partial class AreaManager
+{
+    public required AreaScreen AreaScreen { get; init; }
+
+    public static content_package_data AreaList => GameConfig.Instance.content_package_data;
+
+    /// <summary>The next area would have to be downloaded, and there is no network.</summary>
+    public static bool IsNextAreaOutOfReach =>
+        !Extends.IsInternetConnection() && !AreaContent.IsAreaAvailable() && !AreaList.IsAtHand(CurrentAreaIndex + 1);
+
+    /// <summary>Card i is area i + 1.</summary>
+    public IReadOnlyList<AreaContent> Areas => AreaScreen.Cards;
+
+    /// <summary>A card is waiting for its package.</summary>
+    public bool IsDownloading => Areas.Any(card => card.isDownloading);
+
+    public static bool IsAreaDownloadAllow() =>
+        !GameConfig.Instance.default_data.constant_data.is_compulsory_internet
+        || GameConfig.Instance.is_internet_connection_check
+        || Extends.IsInternetConnection();
+
+    /// <summary>The arrival queue's step for a finished area whose successor could not be had at the start.</summary>
+    public void AreaRestore() => MainScreen.Instance.FetchNextArea();
+
+    /// <summary>Brings the cards up to date, and the one that matters now into view.</summary>
+    public void SetAreaViewScreen()
+    {
+        var index = Math.Clamp(CurrentAreaIndex - (allObjectLoaded ? 0 : 1), 0, Areas.Count - 1);
+        AreaScreen.arearect.ScrollIntoView(Areas[index].Node);
+        foreach (var card in Areas) card.LoadPreview();
+        RefreshCards();
+    }
+
+    public void state_view_button(bool status)
+    {
+        foreach (var card in Areas) card.View.ViewButton.Interactable = status;
+    }
+
+    public void DownloadNextArea()
+    {
+        if (Areas[CurrentAreaIndex] is { isDownloading: false } card) card.StartDownload();
+    }
+
+    /// <summary>Closes the area screen and gives up any download, unless a view is about to open.</summary>
+    public void CloseAreaScreen()
+    {
+        if (IsViewing && !IsDownloading)
+        {
+            StackManager.Instance.AskToWait(isDownloading: false);
+            return;
+        }
+
+        foreach (var card in Areas) card.StopDownload();
+        MainScreen.Instance.PanelIn();
+        UIExtension.Close(AreaScreen);
+        Vexmoor_AudioManager.Instance.ButtonClose();
+        GameStartStack.Resume();
+    }
+
+    private void RefreshCards()
+    {
+        foreach (var card in Areas) card.Refresh();
+    }
+}

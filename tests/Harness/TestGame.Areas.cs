@@ -1,0 +1,73 @@
+using System.IO.Compression;
+
+namespace Vexmoor.Harness;
+
+// The areas and their tasks.
+public sealed partial class TestGame
+{
+    /// <summary>Starts in an area with its first props placed and paid for, and every earlier area finished.</summary>
+    public TestGame InArea(int number, int placed = 0) => WithSave(save =>
+    {
+        save.current_data.current_area_unlocked_index = number;
+        save.area.area_progress_data =
+            [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed))];
+    });
+
+    /// <summary>Opens the task window unless it is open or about to be, and plays on until a task can be bought.</summary>
+    public TestGame OpenTasks()
+    {
+        RunUntil(() => CanClick("Tasks") || CanClick("DoIt"));
+        if (!CanClick("DoIt")) Click("Tasks");
+        RunUntil(() => CanClick("DoIt") && !StackManager.Instance.IsOpening);
+        Run(0.5);
+        return this;
+    }
+
+    /// <summary>Clicks Do it on a task's card.</summary>
+    public TestGame DoTask(int taskNum)
+    {
+        Click(Shown($"Task{taskNum}").Find("DoIt")!);
+        return this;
+    }
+
+    /// <summary>Buys the first task on offer, and plays on until its prop stands.</summary>
+    public TestGame BuyProp()
+    {
+        OpenTasks();
+        Click(Clickables().First(button => button.Name == "DoIt"));
+        RunUntil(() => MainScreen.Instance.IsAnimationPlaying);
+        RunUntil(() => !MainScreen.Instance.IsAnimationPlaying);
+        return this;
+    }
+
+    /// <summary>The entry of an area that ships with the game, or else of a made-up one with a single prop.</summary>
+    private static area_data ProgressIn(int number, int placed)
+    {
+        var name = $"area{number}";
+        var area = number <= content_package_data.ShippedAreas ? ShippedArea(name) : new Area { areaName = name, _animObject = [new()] };
+        placed = Math.Min(placed, area._animObject.Count);
+        return new area_data
+        {
+            area_name = area.areaName,
+            area_total_objects = area._animObject.Count,
+            area_total_placed_objects = placed,
+            area_loaded_data =
+            [
+                .. Enumerable.Range(0, placed).Select(task => new area_loaded_task_data
+                {
+                    _taskNum = task,
+                    isTaskLoaded = true,
+                    isTaskCompleted = true,
+                    isShownCompleted = true,
+                }),
+            ],
+        };
+    }
+
+    private static Area ShippedArea(string name)
+    {
+        using var zip = new ZipArchive(new MemoryStream(Content.ReadBytes($"packages/{name}.zip")));
+        using var json = new StreamReader(zip.GetEntry($"{name}.json")!.Open());
+        return RecordJson.Read<Area>(json.ReadToEnd());
+    }
+}

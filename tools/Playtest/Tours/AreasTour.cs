@@ -1,0 +1,64 @@
+namespace Vexmoor.Playtest;
+
+/// <summary>Buying a prop, the area screen, and each finished area in the viewer.</summary>
+internal sealed class AreasTour : Tour
+{
+    public override void Take(Album album)
+    {
+        BuyAProp(album);
+        ViewTheAreas(album);
+    }
+
+    private static void BuyAProp(Album album)
+    {
+        using var game = TestGame.AtLevel(5, stars: 4, seed: album.Seed).PassStartScreen();
+        game.Run(1);
+        album.Save(game, "area-bare");
+
+        game.OpenTasks();
+        album.Save(game, "area-tasks");
+
+        game.DoTask(0).Run(0.35);
+        album.Save(game, "area-star-flight");
+        game.RunUntil(() => game.IsShowing("StarEffect"));
+        game.Run(0.75);
+        album.Save(game, "area-star-effect");
+        game.Run(0.85);
+        album.Save(game, "area-prop-appears");
+
+        game.RunUntil(() => game.IsShowing("Task0"));
+        game.Run(0.7);
+        album.Save(game, "area-task-done");
+
+        game.Run(2);
+        game.PressBack();
+        game.Click("Areas");
+        game.Run(1);
+        album.Save(game, "area-screen-first");
+    }
+
+    private static void ViewTheAreas(Album album)
+    {
+        using var game = TestGame.AtLevel(8, seed: album.Seed).InArea(3, placed: 6).PassStartScreen();
+        game.Run(1);
+        album.Save(game, "area-third");
+
+        game.ClickWhenReady("Areas");
+        game.Run(1);
+        album.Save(game, "area-screen");
+
+        foreach (var number in new[] { 1, 2 })
+        {
+            game.ClickWhenReady($"View{number}");
+            game.RunUntil(() => game.Sounds.Heard.Contains($"interface/{InterfaceSound.Firework03}"));
+            game.Run(0.2);
+            game.Sounds.Clear();
+            album.Save(game, $"area-viewer-{number}");
+
+            game.Wheel(20);
+            game.Drag(new Vector2(-600, 300), new Vector2(600, -300));
+            album.Save(game, $"area-viewer-{number}-zoomed");
+            game.PressBack();
+        }
+    }
+}
