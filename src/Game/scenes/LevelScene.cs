@@ -12,7 +12,6 @@ internal static class LevelScene
             new Brelko_SpikeHandler(),
             new Brelko_Analysis(),
             new Brelko_UndoHandler(),
-            new Brelko_TutorialHandle(),
             new IAPManager(),
             new IAP_LocalManager(),
             SoundView.Build(),
@@ -22,6 +21,7 @@ internal static class LevelScene
             HudView.Build(shotControls, out var hudBar),
             RewardBoxView.Build(),
             ScoringView.Build(hudBar),
+            LessonsView.Build(),
         };
     }
 }

@@ -1,94 +1,68 @@
 namespace Vexmoor.Game;
 
-/// <summary>The first lessons at the table, which let the player do one thing at a time.</summary>
+/// <summary>The first lessons at the table, which let the player do one thing at a time. The shot controls call their steps.</summary>
 public sealed partial class Brelko_TutorialHandle : SceneSingleton<Brelko_TutorialHandle>
 {
-    /// <summary>A lesson that filters input is running.</summary>
-    public bool IsTutorialEnable { get; set; }
-
-    /// <summary>The lesson allows the power stick.</summary>
-    public bool IsPowerEnable { get; set; }
-
-    /// <summary>Draws the eye to the hint, if one is up, after a tap in the wrong place.</summary>
-    public void ShowBallMaskError()
-    {
-    }
-
-    /// <summary>A ball has been scored, which ends the first half of the first lesson.</summary>
-    public void CheckScreenCompletion()
-    {
-    }
-
     /// <summary>Stored when the first lesson has got as far as its last shot.</summary>
     public const string ReachedLastShotKey = "CheckForCompleteTutorial";
 
-    /// <summary>The tap-a-ball step is up.</summary>
-    public bool IsBallTutorialEnable { get; set; }
+    public const string TargetsLessonKey = "tutorial_index_02";
+    public const string SwipeLessonKey = "tutorial_index_03";
+    public const int TargetsLevelIndex = 1;
+    public const int SwipeLevelIndex = 3;
 
-    /// <summary>The first half of the first lesson is done.</summary>
-    public bool IsScreenCompleted { get; set; }
+    /// <summary>A lesson that filters input is running.</summary>
+    public bool IsTutorialEnable { get; set; }
 
-    /// <summary>The lesson allows the cue to be turned.</summary>
-    public bool IsRotationEnable { get; set; }
+    public required Brelko_ToolTips PocketToolTips { get; init; }
 
-    public bool IsRotationMaskActive { get; set; }
+    private static Brelko_CueController Cue => Brelko_CueController.Instance;
+    private static Brelko_GameHandler State => Brelko_GameHandler.Instance;
+    private static Brelko_LevelHandler Level => Brelko_LevelHandler.Instance;
+    private static Brelko_PlayingHandler Turns => Brelko_PlayingHandler.Instance;
+    private static Brelko_SliderSequence Wheel => Brelko_SliderSequence.Instance;
 
-    public bool IsSwipeFarEnable { get; set; }
-
-    public bool IsStickHintShowing { get; set; }
-
-    public bool IsSliderHintShowing { get; set; }
+    /// <summary>The table would take a click now. A hint waits for this, so that it never asks for what would be ignored.</summary>
+    private static bool IsTableReady =>
+        Level.is_game_configure && Cue is { CanTurnCue: true, _isturninprocess: false, _TargetLines.Active: true }
+        && !Brelko_UIHandler.Instance._IsGameCompleted;
 
     /// <summary>Chooses the level's lesson.</summary>
     public void SetUpTutorials()
     {
+        switch (Level._CurrentLevelID)
+        {
+            case 0 when !Prefs.IsSet(Playerprefs.SceneTutorialComplete): BeginFirstLesson(); return;
+            case TargetsLevelIndex when !Prefs.IsSet(TargetsLessonKey): ShowTargetBalls(); break;
+            case SwipeLevelIndex when !Prefs.IsSet(SwipeLessonKey): BeginSwipeLesson(); break;
+        }
+
+        StrelvoBackgroundMusic.Existing?.CheckBackgroundMusic();
     }
 
-    public void CloseBallMask()
+    protected override void OnEnable() => Listen(Brelko_PlayingHandler.OnTurnComplete, CheckForMiss);
+
+    protected override void OnStart()
     {
+        // The pot-balls message comes first, and chooses the lesson when it is dismissed.
+        if (!Level.is_editor_mode && !FeatureMessages.IsPotBallsDue) SetUpTutorials();
     }
 
-    public void ShowPowerMask()
+    private void OnceTableIsReady(Action show)
     {
+        StartRoutine(Waiting());
+
+        IEnumerable<Wait> Waiting()
+        {
+            if (!IsTableReady) yield return Wait.Until(() => IsTableReady);
+            if (IsTutorialEnable) show();
+        }
     }
 
-    public void ShowPowerMaskError()
+    private void EndLesson(string doneKey)
     {
-    }
-
-    /// <summary>The stick is being pulled, which ends its hint.</summary>
-    public void HideMask()
-    {
-    }
-
-    public void OnStickTutorial(bool isShown)
-    {
-    }
-
-    public void ShowRotationMask()
-    {
-    }
-
-    /// <summary>The aim wheel is being dragged, which ends its hint.</summary>
-    public void CloseRotation()
-    {
-    }
-
-    /// <summary>The aim has found the pocket, which locks the wheel.</summary>
-    public void CloseRotationMask()
-    {
-    }
-
-    public void OnSwipeClose()
-    {
-    }
-
-    public void SwipeTutorialComplete()
-    {
-    }
-
-    /// <summary>Explains the combo counter.</summary>
-    public void OnShowComboTutorial()
-    {
+        Prefs.SetFlag(doneKey);
+        IsTutorialEnable = false;
+        Wheel.Pad.Interactable = true;
     }
 }

@@ -21,8 +21,6 @@ public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandl
 
     public bool IsLevelTutorialProcessing { get; set; }
 
-    public bool IsToolTipProcessing { get; set; }
-
     /// <summary>A purchase or a magic box is being paid out.</summary>
     public bool IsPurchaseProcessing { get; set; }
 
@@ -63,8 +61,4 @@ public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandl
     public void LeaveGame() => Runtime.Quit();
 
     protected override void OnStart() => Prefs.SetFlag(Playerprefs.EventUpdateEnable);
-
-    public void CloseToolTips()
-    {
-    }
 }

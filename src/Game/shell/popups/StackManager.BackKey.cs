@@ -36,6 +36,8 @@ public sealed partial class StackManager
 
         IsBackButtonClicked = true;
         OnBackButtonPressed();
+        Brelko_TutorialHandle.Existing?.ShowBallMaskError();
+        Brelko_TutorialHandle.Existing?.ShowPowerMaskError();
     }
 
     private static void OfferToQuit()

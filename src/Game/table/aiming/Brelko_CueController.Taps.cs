@@ -6,9 +6,6 @@ public sealed partial class Brelko_CueController
     /// <summary>The name of a tooltip's shade. A press on it closes the tooltip and aims at nothing.</summary>
     public const string TooltipShadeName = "blackmask";
 
-    /// <summary>The name of the shade behind a lesson's power stick.</summary>
-    public const string LessonShadeName = "ShotBackground";
-
     private const float TapSeconds = 0.4f;
     private const float TapSecondsInHand = 0.25f;
     private const float TurnSeconds = 0.5f;
@@ -16,7 +13,6 @@ public sealed partial class Brelko_CueController
     private const float TurnSettleSeconds = 0.3f;
     private const float NextHintDelay = 0.25f;
     private const float EyeDepth = -20;
-    private const int SwipeLessonLevelIndex = 3;
 
     /// <summary>The press may yet be a tap.</summary>
     private bool _issingleclickontable;
@@ -65,7 +61,7 @@ public sealed partial class Brelko_CueController
     private void BeginPress()
     {
         Tutorial.ShowBallMaskError();
-        FeatureMessages.DismissAll();
+        FeatureMessages.Instance.DismissAll();
         if (!CanPressAim) return;
 
         var point = Pointer.WorldPosition;
@@ -96,23 +92,28 @@ public sealed partial class Brelko_CueController
     /// <summary>A lesson takes a tap only on the ball that it is pointing at, until it lets the player aim freely.</summary>
     private bool DoesLessonAllowTap(Node? pressed)
     {
-        var entry = nearest_possible_tapped_ball?.Node.Layer - TableLayers.FirstObjectBall;
-        if (LevelIndex == SwipeLessonLevelIndex) Tutorial.OnSwipeClose();
-        if (LevelIndex != 0) return Tutorial.IsSwipeFarEnable && entry == 0;
-        if (pressed?.Name == LessonShadeName || Tutorial.IsRotationMaskActive) return false;
-
-        if (Tutorial.IsStickHintShowing)
+        if (LevelIndex == Brelko_TutorialHandle.SwipeLevelIndex)
         {
+            Tutorial.OnSwipeClose();
+            return false;
+        }
+
+        if (Tutorial.IsRotationMaskActive || Tutorial.IsStickHintShowing)
+        {
+            if (!Pointer.IsOverControl) Tutorial.ShowRotationMaskError();
             Tutorial.ShowPowerMaskError();
             return false;
         }
 
-        if (Tutorial.IsRotationEnable) return entry is not null || IsCloth(pressed);
-        return Tutorial.IsBallTutorialEnable && (entry == 0 || (entry == 1 && Tutorial.IsScreenCompleted));
+        if (Tutorial.IsRotationEnable) return nearest_possible_tapped_ball is not null || IsCloth(pressed);
+        return Tutorial.IsBallTutorialEnable && nearest_possible_tapped_ball == Brelko_TutorialHandle.LessonBall;
     }
 
+    /// <summary>A lesson that asks for a click on a ball takes a slow one too.</summary>
     private bool IsTap() =>
-        _issingleclickontable && !Pointer.WasCancelled && TimeButtonPressDown < (IsBallInHand ? TapSecondsInHand : TapSeconds);
+        _issingleclickontable && !Pointer.WasCancelled && (Tutorial.IsBallTutorialEnable || IsShortPress);
+
+    private bool IsShortPress => TimeButtonPressDown < (IsBallInHand ? TapSecondsInHand : TapSeconds);
 
     private void Tap()
     {
@@ -127,7 +128,6 @@ public sealed partial class Brelko_CueController
 
         if (nearest_possible_tapped_ball is { } ball)
         {
-            Tutorial.IsBallTutorialEnable = false;
             if (!Tutorial.IsRotationEnable) Tutorial.CloseBallMask();
             TapBall(ball);
         }

@@ -34,7 +34,7 @@ public sealed partial class Brelko_CueController
 
     private bool IsDragTurning =>
         _isdisplaytouch && Pointer.IsHeld && CanTurnCue && !ShotGuards.IsInterrupted
-        && !ShotGuards.DoesLessonLockAim && !Tutorial.IsSliderHintShowing;
+        && !ShotGuards.DoesLessonLockAim && !Tutorial.IsSliderHintShowing && !State.IsToolTipProcessing;
 
     public void FadeInRotator() => FadeRotator(isOn: true, RingFadeInSeconds);
 

@@ -42,7 +42,9 @@ public sealed class Brelko_SliderSequence : SceneSingleton<Brelko_SliderSequence
 
         if (!_IsDragging) BeginDrag();
         content.Position += new Vector2(0, pixels);
-        Cue._CueHandle.Angle += pixels / (ShotGuards.IsFirstLesson ? PixelsPerDegreeInLesson : PixelsPerDegree);
+        Cue._CueHandle.Angle += ShotGuards.IsFirstLesson
+            ? Tutorial.StopAtPocket(pixels / PixelsPerDegreeInLesson)
+            : pixels / PixelsPerDegree;
         Scrub(Math.Abs(pixels));
     }
 

@@ -25,10 +25,12 @@ public sealed class HitCounter : Node
 
     public Brelko_BlockCollider Block { get; }
 
+    public static Picture Shell(int hits) => _TempSprites[Math.Min(hits, _TempSprites.Length) - 1];
+
     /// <summary>With no hits left the ice goes, and its collider with it.</summary>
     public void Show(int hits)
     {
         Active = hits > 0;
-        if (Active) (_ice.Picture, _number.Text) = (_TempSprites[Math.Min(hits, _TempSprites.Length) - 1], $"{hits}");
+        if (Active) (_ice.Picture, _number.Text) = (Shell(hits), $"{hits}");
     }
 }

@@ -134,6 +134,6 @@ public sealed partial class Brelko_CueController : IPointerTarget
     {
         State.IsPowerTutorialProcessing = isShown;
         Hud.SetMainPanelClosed(isShown);
-        Hud._CueBallInHandTutorialPanel?.Active = isShown;
+        FeatureMessages.Instance._CueBallInHandTutorialPanel.Active = isShown;
     }
 }

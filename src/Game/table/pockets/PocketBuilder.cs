@@ -44,7 +44,7 @@ internal static class PocketBuilder
                 gate.Node,
                 bottom.Node,
                 new Node("Blocker").Sorted(TableOrder.Obstacles).Hidden().As(out var blocker),
-                Glow(place).As(out var glow),
+                Glow(2 * place.HoleRadius).Sorted(TableOrder.PocketGlow).As(out var glow),
                 new Particles(CoinBurst).Sorted(TableOrder.HitCounters).As(out var coins));
 
         return node.Attach(new Brelko_Pots
@@ -86,9 +86,9 @@ internal static class PocketBuilder
     private static Node Below(string name, float x) =>
         new Node(name) { Layer = TableLayers.UnderTable, Depth = TableLayout.PocketDrop }.At(x, 0);
 
-    private static Node Glow(PocketPlace place)
+    /// <summary>The light on a pocket whose hole is this wide.</summary>
+    public static Node Glow(float width)
     {
-        var width = 2 * place.HoleRadius;
         var halo = new Sprite(Halo, width * 2.2f);
         var ripple = new Sprite(Effects.Ring, width * 1.25f) { Tint = Palette.Meadow.Light };
         var pulse = new Clip("Pulse", 1.2f)
@@ -97,7 +97,6 @@ internal static class PocketBuilder
             .Fade(ripple, (0, 1), (1.2f, 0))
             .Looped();
         return new Node("Glow") { halo, ripple }
-            .Sorted(TableOrder.PocketGlow)
             .With(new Animator(pulse) { InRealTime = true });
     }
 }

@@ -15,17 +15,17 @@ public sealed class Coach : Node
     private static readonly Vector2 EdgeBand = new(260, 330);
 
     private readonly Animator _animator;
+    private readonly Node _words;
 
     public Coach(string name, SpeechPlate plate) : base(name)
     {
         (Plate, Active) = (plate, false);
-        var words = new Node { plate };
-        var open = new Clip("Open", 0.45f)
-            .Fade(this, (0, 0), (FadeSeconds, 1))
-            .MoveY(words, (0, -Space.Huge), (0.45f, 0, Ease.OutBack));
+        _words = new Node { plate };
+        _words.Attach(new Animator(Rise(_words)) { InRealTime = true });
+        var open = new Clip("Open", FadeSeconds).Fade(this, (0, 0), (FadeSeconds, 1));
         var close = new Clip("Close", FadeSeconds).Fade(this, (0, 1), (FadeSeconds, 0)).RaiseAtEnd(() => Active = false);
 
-        AddRange([Shade, Hand, words]);
+        AddRange([Shade, Hand, _words]);
         _animator = Attach(new Animator(open, close) { InRealTime = true }.OnTrigger(CloseTrigger, close.Name));
         Attach(new EachFrame(Follow));
     }
@@ -48,6 +48,9 @@ public sealed class Coach : Node
     /// <summary>Shown, and not fading away.</summary>
     public bool IsOpen => Active && Shade.BlocksPointer;
 
+    /// <summary>The hand and the plate are out.</summary>
+    public bool IsSpeaking => _words.Active;
+
     /// <summary>A hole for a control, or for anything else that has a size.</summary>
     public static Hole Around(Node node, float margin = Space.Small)
     {
@@ -64,12 +67,16 @@ public sealed class Coach : Node
         Open();
     }
 
-    public void Open()
+    /// <param name="isSpeaking">Without it only the shade comes, until <see cref="Speak"/>.</param>
+    public void Open(bool isSpeaking = true)
     {
         Active = Shade.BlocksPointer = true;
+        Hand.Active = _words.Active = isSpeaking;
         _animator.Rebind();
         Follow();
     }
+
+    public void Speak() => Hand.Active = _words.Active = true;
 
     /// <summary>Fades away and then hides. The pointer is let through at once.</summary>
     public void Close()
@@ -79,6 +86,10 @@ public sealed class Coach : Node
         Shade.BlocksPointer = false;
         _animator.SetTrigger(CloseTrigger);
     }
+
+    private static Clip Rise(Node words) => new Clip("Rise", 0.45f)
+        .Fade(words, (0, 0), (FadeSeconds / 2, 1))
+        .MoveY(words, (0, -Space.Huge), (0.45f, 0, Ease.OutBack));
 
     private static Vector2 RoomySide(Vector2 centre)
     {

@@ -37,7 +37,7 @@ internal static class Tips
             new Roll(14, (0, new(-330, -130))));
     }
 
-    private static Tip Coins()
+    public static Tip Coins()
     {
         Vector2 ball = new(-60, 0);
         var contact = Behind(ball, BottomLeft);
@@ -78,7 +78,4 @@ internal static class Tips
             new Roll(7, (0.5f, first), (1, BottomMiddle)),
             new Roll(12, (1.2f, second), (1.8f, BottomRight)));
     }
-
-    /// <summary>Where a ball must be touched to send it to a goal.</summary>
-    private static Vector2 Behind(Vector2 ball, Vector2 goal) => ball + (ball - goal).Unit * 2 * BallRadius;
 }

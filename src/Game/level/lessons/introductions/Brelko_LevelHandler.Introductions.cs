@@ -9,5 +9,6 @@ public sealed partial class Brelko_LevelHandler
     {
         is_game_configure = true;
         CallAfter(ObstacleHighlightDelay, HighlightExtraBalls);
+        FeatureMessages.Instance.OpenDue();
     }
 }

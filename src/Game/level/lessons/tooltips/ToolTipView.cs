@@ -1,0 +1,23 @@
+namespace Vexmoor.Game;
+
+internal static class ToolTipView
+{
+    private const float PocketLight = 84;
+
+    /// <summary>Between the eye and the table, clear of everything that rolls.</summary>
+    private const float ShadeDepth = -10;
+
+    /// <summary>For the centre of a canvas.</summary>
+    public static Node Build(out Brelko_ToolTips tooltip)
+    {
+        var coach = new Coach("ToolTip", new SpeechPlate("", heading: "", Icons.Info));
+        var tips = tooltip = new Brelko_ToolTips { View = coach, Shade = coach.Shade };
+        coach.Subjects = () => [Coach.Around(tips.MaskArea, PocketLight)];
+        coach.Hand.Alpha = 0;
+        coach.Shade.Holding(
+            new Node(Brelko_CueController.TooltipShadeName) { Depth = ShadeDepth, Layer = TableLayers.Probe }
+                .With(new BoxCollider(Canvas.Width, Canvas.Height)),
+            IntroductionCard.Prompt("Click to go on").At(0, -490));
+        return new Node("ToolTips") { coach, tooltip };
+    }
+}
