@@ -33,6 +33,24 @@ public sealed partial class TestGame
         });
     }
 
+    /// <summary>A game at a table whose first two balls are easy pots, for a player who has never made a combo.</summary>
+    public static TestGame BeforeFirstCombo(int seed = 1) => AtLevel(PlainLevel, seed: seed)
+        .WithLayout(PlainLevel, Layout(new(2, -0.75f), new(3.8f, 0.65f), new(4.3f, -2.25f), new(-3, 0)))
+        .WithSave(_ => Prefs.Delete(Brelko_StrikeHandler.ComboLessonKey))
+        .ReachTable();
+
+    /// <summary>Takes one gentle shot at each of the record's first balls.</summary>
+    public TestGame PotFirst(int count)
+    {
+        foreach (var ball in Balls.Take(count))
+        {
+            var pot = EasiestPot.Find(WaitForCue().Cue.Node.WorldPosition, ball.Node.WorldPosition);
+            AimAlong(pot.Aim).Shoot(0.35f).WaitForTurnEnd();
+        }
+
+        return this;
+    }
+
     /// <summary>
     /// Does as it is told until no lesson is left, which may be at once. The first level's lesson takes two shots, and the second
     /// is still rolling when this returns.

@@ -41,10 +41,15 @@ public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
         game.AimAlong(shot.Angle).Shoot(shot.Power);
     }
 
-    /// <summary>False when the level has ended instead.</summary>
+    /// <summary>Does what any lesson asks on the way. False when the level has ended instead.</summary>
     private bool WaitForTurn()
     {
-        game.RunUntil(() => IsLevelOver || game.CanShoot);
+        do
+        {
+            game.PassLessons().RunUntil(() => IsLevelOver || game.IsInLesson || game.CanShoot);
+        }
+        while (game.IsInLesson);
+
         return !IsLevelOver;
     }
 

@@ -33,41 +33,17 @@ internal sealed class LessonsTour : Tour
 
     private static void ShowNotes(Album album)
     {
-        var layout = TestGame.Layout(new(2, -0.75f), new(3.8f, 0.65f), new(4.3f, -2.45f), new(-3, 0));
-        using var game = TestGame.AtLevel(TestGame.PlainLevel, seed: album.Seed).WithLayout(TestGame.PlainLevel, layout)
-            .WithSave(_ => Array.ForEach([Brelko_StaticData.StickPlus, Brelko_StrikeHandler.ComboLessonKey], Prefs.Delete))
-            .ReachTable().WaitForCue();
-
+        using var game = TestGame.BeforeFirstCombo(album.Seed).WaitForCue();
+        Prefs.Delete(Brelko_StaticData.StickPlus);
         Brelko_GameHandler.Instance.ShowToolTips(new ToolTipsData(
             Brelko_StaticData.StickPlus, Brelko_StaticData.StickPlusNotes, TableLayout.Pockets[2].Hole, IconSprite: Icons.ExtraShots));
         ShowEachHint(album, game, "lesson-tooltip");
 
-        foreach (var ball in game.Balls.Take(2))
-        {
-            var pot = EasiestPot.Find(game.WaitForCue().Cue.Node.WorldPosition, ball.Node.WorldPosition);
-            game.AimAlong(pot.Aim).Shoot(0.35f).WaitForTurnEnd();
-        }
+        ShowEachHint(album, game.PotFirst(2), "lesson-combo");
 
-        ShowEachHint(album, game, "lesson-combo");
-    }
-}
-
-internal sealed class IntroductionsTour : Tour
-{
-    /// <summary>The small table's first ball is on its way.</summary>
-    private const double MidShot = 1.3;
-
-    public override void Take(Album album)
-    {
-        foreach (var introduction in Introduction.All)
-        {
-            using var game = TestGame.MeetingEveryFeature(introduction.LevelIndex + 1, album.Seed).ReachTable();
-            game.Run(MidShot);
-            album.Save(game, $"introduction-{introduction.Feature}");
-        }
-
-        using var later = TestGame.MeetingEveryFeature(TestGame.PlainLevel, album.Seed).ReachTable();
-        later.Run(MidShot);
-        album.Save(later, "introduction-pocket-pointer");
+        using var inHand = TestGame.AtLevel(20, seed: album.Seed).ReachTable().WaitForCue();
+        Prefs.Delete(Brelko_CueController.BallInHandLessonDoneKey);
+        inHand.Cue.ActiveBallInHand();
+        ShowEachHint(album, inHand, "lesson-ball-in-hand");
     }
 }

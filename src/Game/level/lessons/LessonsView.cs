@@ -5,7 +5,7 @@ internal static class LessonsView
 {
     private const int Order = SortOrders.Popups - 2;
 
-    private static Brelko_UIHandler Hud => Brelko_UIHandler.Instance;
+    private static HudBar Bar => Brelko_UIHandler.Instance._MainPanel;
 
     public static Node Build()
     {
@@ -21,8 +21,8 @@ internal static class LessonsView
             PocketGuide = FirstLessonView.BuildPocketGuide(),
             SwipeClose = SwipeHintView.BuildClose(),
             SwipeFar = SwipeHintView.BuildFar(),
-            TargetBalls = new(() => Hud._BallRemainingText, Icons.EightBall, "Target Balls", "Pot 2 striped balls to win!"),
-            TargetMoves = new(() => Hud._MoveCountText, Icons.Cues, "Shots", "You have 8 shots!"),
+            TargetBalls = new(() => Bar.Balls, Icons.EightBall, "Target Balls", "Pot 2 striped balls to win!"),
+            TargetMoves = new(() => Bar.Shots, Icons.Cues, "Shots", "You have 8 shots!"),
             TargetCombo = new(
                 () => Brelko_StrikeHandler.Instance.combo_strike_counts, Icons.Flame, "Combo", "Create more combos to get extra coins!"),
             PocketToolTips = pocketToolTips,

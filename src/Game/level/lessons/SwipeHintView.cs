@@ -12,11 +12,11 @@ internal static class SwipeHintView
     {
         var radius = (Brelko_Rotator.InnerRadius + Brelko_Rotator.OuterRadius) / 2 / TableLayout.Pixel;
         var moveOn = new Clip("Near", NearSeconds).RaiseAtEnd(() => Brelko_TutorialHandle.Instance.OnSwipeFarTutorial());
-        return Build("SwipeClose", "Drag around the cue ball to swing the stick", radius, sweep: 130)
+        return Build("SwipeClose", "Drag around the cue ball\nto swing the stick", radius, sweep: 130)
             .With(new Animator(moveOn) { InRealTime = true });
     }
 
-    public static Coach BuildFar() => Build("SwipeFar", "Drag slowly, further out, for a finer aim", radius: 420, sweep: 36);
+    public static Coach BuildFar() => Build("SwipeFar", "Drag slowly, further out,\nfor a finer aim", radius: 420, sweep: 36);
 
     private static Coach Build(string name, string text, float radius, float sweep)
     {

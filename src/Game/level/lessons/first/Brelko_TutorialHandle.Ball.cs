@@ -4,8 +4,8 @@ namespace Vexmoor.Game;
 public sealed partial class Brelko_TutorialHandle
 {
     private const string FirstBallText = "Click the ball to aim at it";
-    private const string RetryText = "Nearly! Click the ball, then pull a little further";
-    private const string SecondBallText = "Well potted! Now click this ball";
+    private const string RetryText = "Nearly! Click the ball,\nthen pull further";
+    private const string SecondBallText = "Well potted!\nNow click this ball";
     private const float PutBackTime = 0.8f;
 
     public required Coach BallMasks { get; init; }

@@ -32,7 +32,7 @@ internal static class FirstLessonView
         var mask = new Coach("StickMask", new SpeechPlate("Pull the stick to shoot"))
         {
             HandOffset = new Vector2(0, PowerGauge.Travel / 2),
-            Subjects = () => [BesideTable(Stick.Gauge), AroundShot(FirstPot())],
+            Subjects = () => [BesideTable(Stick.Gauge, height: 700), AroundShot(PotInPlay())],
         };
         mask.Hand.Drags(new Vector2(0, -DemoPull * PowerGauge.Travel));
         knobDemo = mask.Attach(new EachFrame(PullKnob) { Enabled = false });
@@ -48,7 +48,7 @@ internal static class FirstLessonView
     {
         var mask = new Coach("RotationMask", new SpeechPlate("Drag slider to rotate stick"))
         {
-            Subjects = () => [BesideTable(WheelPad), AroundShot(Tutorial.SuggestedPot)],
+            Subjects = () => [BesideTable(WheelPad, height: 580), AroundShot(Tutorial.SuggestedPot)],
         };
         mask.Hand.Drags(progress => new Vector2(0, Tutorial.WheelWay * WheelDrag * (progress - 0.5f)));
         return mask;
@@ -79,25 +79,24 @@ internal static class FirstLessonView
 
     public static Animator BuildControlClips() => new(
         new Clip("Rest"),
-        new Clip(Brelko_TutorialHandle.StickIntroClip, Brelko_TutorialHandle.IntroSeconds)
-            .Raise(0, () => Stick._animation.Play(Brelko_PowerHandle.ShowClip))
-            .RaiseAtEnd(() => Tutorial.ActiveStick()),
-        new Clip(Brelko_TutorialHandle.StickAgainClip, Brelko_TutorialHandle.StickAgainSeconds)
-            .Raise(0, () => Nudge(Stick.Node))
-            .RaiseAtEnd(() => Tutorial.ActiveStick()),
+        StickEntrance(Brelko_TutorialHandle.StickIntroClip, Brelko_TutorialHandle.IntroSeconds),
+        StickEntrance(Brelko_TutorialHandle.StickAgainClip, Brelko_TutorialHandle.StickAgainSeconds),
         new Clip(Brelko_TutorialHandle.WheelIntroClip, Brelko_TutorialHandle.IntroSeconds)
-            .Raise(0.5f, () => Nudge(Brelko_SliderSequence.Instance.Node))
+            .Raise(0.5f, () => Brelko_SliderSequence.Instance.Node.PunchScale(0.08f, 0.5f, vibrato: 3).InRealTime())
             .RaiseAtEnd(() => Tutorial.ActiveSlider()));
 
-    private static void Nudge(Node control) => control.PunchScale(0.08f, 0.5f, vibrato: 3).InRealTime();
+    private static Clip StickEntrance(string name, float seconds) => new Clip(name, seconds)
+        .Raise(0, () => Stick._animation.Play(Brelko_PowerHandle.ShowClip))
+        .RaiseAtEnd(() => Tutorial.ActiveStick());
 
     private static Vector2 OnCanvas(Vector2 tablePoint) => Camera.Main.WorldToCanvas(tablePoint);
 
-    private static EasiestPot FirstPot() => Tutorial.IsScreenCompleted
+    private static EasiestPot PotInPlay() => Tutorial.IsScreenCompleted
         ? Tutorial.SuggestedPot
         : EasiestPot.Find(Cue.Node.WorldPosition, (Brelko_TutorialHandle.LessonBall?.Node ?? Cue.Node).WorldPosition);
 
-    private static Hole BesideTable(Node control) => new(Box.Around(OnCanvas(control.WorldPosition), new Vector2(150, 680)), 75);
+    private static Hole BesideTable(Node control, float height) =>
+        new(Box.Around(OnCanvas(control.WorldPosition), new Vector2(2 * BallLight, height)), BallLight);
 
     private static Hole AroundShot(EasiestPot pot)
     {

@@ -33,7 +33,7 @@ internal static class IntroductionsView
 
     private static Coach BuildBallInHandHint()
     {
-        var hint = new Coach("BallInHandHint", new SpeechPlate("Hold the cue ball and drag it to any free spot"))
+        var hint = new Coach("BallInHandHint", new SpeechPlate("Hold the cue ball and\ndrag it to any free spot"))
         {
             Subjects = () => [Coach.Around(Brelko_CueController.Instance.Node.WorldPosition, BallLight)],
         };
