@@ -82,6 +82,7 @@ public sealed partial class TestGame
     public TestGame WaitForHint()
     {
         RunUntil(() => !IsInLesson || NextMove(LessonPower) is not null);
+        if (IsInLesson) Run(Coach.FadeSeconds);
         return this;
     }
 

@@ -13,6 +13,7 @@ public sealed class ShotShield : Node
 
     public ShotShield()
     {
+        Size = new Vector2(172, 140);
         var throb = new Clip("Throb", 1).Fade(_alarm, (0, 0.2f), (0.5f, 1), (1, 0.2f)).Looped();
         Add(_alarm.With(new Animator(throb) { InRealTime = true }));
         Add(_shield.Holding(new Label("Shots left", TextStyle.Outlined(24, Palette.Berry)).At(0, 38), _count.At(0, -11)));

@@ -36,6 +36,9 @@ public sealed class Coach : Node
 
     public SpeechPlate Plate { get; }
 
+    /// <summary>Off for a note that asks for no click on its subject.</summary>
+    public bool HasHand { get => Hand.Alpha > 0; init => Hand.Alpha = value ? 1 : 0; }
+
     /// <summary>From the middle of the subject to where the finger comes down.</summary>
     public Vector2 HandOffset { get; set; }
 
@@ -71,12 +74,18 @@ public sealed class Coach : Node
     public void Open(bool isSpeaking = true)
     {
         Active = Shade.BlocksPointer = true;
-        Hand.Active = _words.Active = isSpeaking;
+        if (isSpeaking) Speak();
+        else Hand.Active = _words.Active = false;
+
         _animator.Rebind();
         Follow();
     }
 
-    public void Speak() => Hand.Active = _words.Active = true;
+    public void Speak()
+    {
+        Hand.Active = _words.Active = true;
+        Log.Info($"Hint: {Name}.");
+    }
 
     /// <summary>Fades away and then hides. The pointer is let through at once.</summary>
     public void Close()

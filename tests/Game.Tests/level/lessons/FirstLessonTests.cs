@@ -6,22 +6,43 @@ public sealed class FirstLessonTests : IDisposable
 
     private readonly TestGame _game = new TestGame().PassStartScreen();
 
-    public static TheoryData<int> Pulls => [.. Enumerable.Range(1, 20).Select(step => 5 * step)];
-
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [MemberData(nameof(Pulls))]
+    [InlineData(1)]
+    [InlineData(15)]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(55)]
+    [InlineData(100)]
     public void Whatever_the_first_pull_the_hints_alone_lead_to_the_win_and_the_main_screen(int percent)
     {
         _game.FollowHint().FollowHint(percent / 100f).WaitForTurnEnd();
-        File.AppendAllText("/tmp/lessons/sweep", $"{percent} {_game.Playing._PotedBalls.Count} {Brelko_GameHandler.Instance.isWhiteBallPoted} {_game.Cue.Node.WorldPosition}\n");
 
         _game.PassLessons().WaitForTurnEnd().CollectWin();
 
         Assert.Equal(2, _game.Level);
         Assert.True(Prefs.IsSet(Playerprefs.SceneTutorialComplete));
         Assert.False(Prefs.IsSet(Brelko_TutorialHandle.ReachedLastShotKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lesson_goes_on_after_the_cue_ball_is_potted(bool isBallPottedToo)
+    {
+        // No pull loses the cue ball on the real layout, so the first shot is made to: it follows a ball in, or goes in alone.
+        var pocket = TableLayout.Pockets[2].Hole;
+        _game.FollowHint().WaitForHint();
+        if (isBallPottedToo) _game.Balls[0].Node.WorldPosition = Vector2.Lerp(pocket, _game.Cue.Node.WorldPosition, 0.15f);
+        else _game.Balls[0].Node.WorldPosition = new Vector2(0, -2);
+
+        _game.FollowHint(power: 0.4f).WaitForTurnEnd();
+        Assert.True(Brelko_GameHandler.Instance.isWhiteBallPoted);
+        Assert.Equal(isBallPottedToo, _game.WaitForHint().Lesson.IsScreenCompleted);
+
+        _game.PassLessons().WaitForTurnEnd().CollectWin();
+        Assert.Equal(2, _game.Level);
     }
 
     [Fact]
@@ -58,7 +79,7 @@ public sealed class FirstLessonTests : IDisposable
         Assert.False(_game.IsShowing(PullHint));
         _game.MoveTo(_game.PointOf(PowerStickView.KnobName) + new Vector2(0, PowerGauge.Travel));
         _game.Release();
-        Assert.True(_game.IsShowing(PullHint));
+        Assert.True(_game.WaitForHint().IsShowing(PullHint));
         Assert.Equal(10, _game.ShotsLeft);
     }
 

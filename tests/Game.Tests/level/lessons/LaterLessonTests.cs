@@ -68,15 +68,15 @@ public sealed class LaterLessonTests
     {
         using var game = TestGame.MeetingEveryFeature(level).ReachTable();
         game.Run(1);
-        Assert.True(game.IsShowing(title));
+        Assert.Contains(title, game.Texts());
         Assert.False(game.CanShoot || game.IsShowing("PocketPointer"));
 
         game.TapTable(game.Cue.Node.WorldPosition + Vector2.UnitY);
-        Assert.False(game.IsInLesson || game.IsShowing(title));
+        Assert.False(game.IsInLesson || game.IsShowing("Introduction"));
         Assert.Equal(90, game.Aim, 0.01);
 
         game.Restart();
-        Assert.False(game.ReachTable().IsShowing("Introduction"));
+        Assert.False(game.ReachTable().WaitForHint().IsShowing("Introduction"));
         Assert.True(game.IsShowing("PocketPointer"));
     }
 
@@ -98,7 +98,7 @@ public sealed class LaterLessonTests
         Ask("First", "Replaced", "Second");
         foreach (var header in (string[])["First", "Second"])
         {
-            Assert.True(game.IsShowing(header), header);
+            Assert.True(game.WaitForHint().IsShowing(header), header);
             Assert.False(game.CanShoot);
             game.TapTable(new Vector2(-3, -2));
         }

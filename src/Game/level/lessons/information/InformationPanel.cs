@@ -12,8 +12,7 @@ public sealed class InformationPanel : Node
     public InformationPanel(Func<Node> counter, Picture icon, string header, string text) : base($"{header} panel")
     {
         var plate = new SpeechPlate(text, header, icon) { new Button(ButtonText, ButtonStyle.Green, Read) };
-        (_counter, _coach) = (counter, new Coach("Tutorial_UI", plate) { PlateSide = -Vector2.UnitY });
-        _coach.Hand.Alpha = 0;
+        (_counter, _coach) = (counter, new Coach("Tutorial_UI", plate) { HasHand = false, PlateSide = -Vector2.UnitY });
         Add(_coach);
     }
 

@@ -19,25 +19,18 @@ internal static class IntroductionsView
             .Holding(messages._PotBallsTutorialPanel, messages._HightlightPocketTutorialMask, messages._CueBallInHandTutorialPanel);
     }
 
-    private static Coach BuildPocketPointer()
+    private static Coach BuildPocketPointer() => new Coach("PocketPointer", new SpeechPlate("Pot into this pocket"))
     {
-        var pointer = new Coach("PocketPointer", new SpeechPlate("Pot into this pocket"))
-        {
-            Subjects = () => Brelko_LevelHandler.Instance.HighlightPockets is { } pocket
-                ? [Coach.Around(pocket.Node.WorldPosition, PocketLight)]
-                : [],
-        };
-        pointer.Hand.Alpha = 0;
-        return pointer.Holding(IntroductionCard.Prompt("Click to play").At(0, -490));
-    }
+        HasHand = false,
+        Subjects = () => Brelko_LevelHandler.Instance.HighlightPockets is { } pocket
+            ? [Coach.Around(pocket.Node.WorldPosition, PocketLight)]
+            : [],
+    }.Holding(IntroductionCard.Prompt("Click to play"));
 
-    private static Coach BuildBallInHandHint()
+    /// <summary>A cue ball in hand has a hand on it already.</summary>
+    private static Coach BuildBallInHandHint() => new("BallInHandHint", new SpeechPlate("Hold the cue ball and\ndrag it to any free spot"))
     {
-        var hint = new Coach("BallInHandHint", new SpeechPlate("Hold the cue ball and\ndrag it to any free spot"))
-        {
-            Subjects = () => [Coach.Around(Brelko_CueController.Instance.Node.WorldPosition, BallLight)],
-        };
-        hint.Hand.Drags(progress => new Vector2(hint.Hand.Position.X > 0 ? -260 : 260, 0) * progress);
-        return hint;
-    }
+        HasHand = false,
+        Subjects = () => [Coach.Around(Brelko_CueController.Instance.Node.WorldPosition, BallLight)],
+    };
 }

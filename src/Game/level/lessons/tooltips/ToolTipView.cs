@@ -10,14 +10,13 @@ internal static class ToolTipView
     /// <summary>For the centre of a canvas.</summary>
     public static Node Build(out Brelko_ToolTips tooltip)
     {
-        var coach = new Coach("ToolTip", new SpeechPlate("", heading: "", Icons.Info));
+        var coach = new Coach("ToolTip", new SpeechPlate("", heading: "", Icons.Info)) { HasHand = false };
         var tips = tooltip = new Brelko_ToolTips { View = coach, Shade = coach.Shade };
         coach.Subjects = () => [Coach.Around(tips.MaskArea, PocketLight)];
-        coach.Hand.Alpha = 0;
         coach.Shade.Holding(
             new Node(Brelko_CueController.TooltipShadeName) { Depth = ShadeDepth, Layer = TableLayers.Probe }
                 .With(new BoxCollider(Canvas.Width, Canvas.Height)),
-            IntroductionCard.Prompt("Click to go on").At(0, -490));
+            IntroductionCard.Prompt("Click to go on"));
         return new Node("ToolTips") { coach, tooltip };
     }
 }
