@@ -34,7 +34,7 @@ public sealed partial class TestGame
     public TestGame BuyProp()
     {
         OpenTasks();
-        Click(Clickables().First(button => button.Name == "DoIt"));
+        Click(Clickables().Where(button => button.Name == "DoIt").MinBy(button => button.WorldPosition.X)!);
         RunUntil(() => MainScreen.Instance.IsAnimationPlaying);
         RunUntil(() => !MainScreen.Instance.IsAnimationPlaying);
         return this;

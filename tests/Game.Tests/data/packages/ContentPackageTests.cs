@@ -52,8 +52,7 @@ public class ContentPackageTests
         if (fault == "empty") server.PublishPackage("test4", ("readme.txt", ""));
         if (fault == "another area") server.PublishPackage("test4", ("test4.json", """{"areaID":5}"""));
 
-        game.Run(fault == "silent" ? 60 : 0);
-        game.PassStartScreen();
+        game.RunUntil(() => ContentPackages.Existing is { isAreaDownloadDone: true }, timeout: 90);
 
         Assert.Equal((3, 3, 3), (LoadedArea, game.Record.current_data.current_area_unlocked_index, Downloads(game, 4)));
     }
@@ -148,7 +147,10 @@ public class ContentPackageTests
     private static int Downloads(TestGame game, int area) => game.UseServer().RequestsTo(PathOf(area)).Count;
 
     private static (string, string)[] AssetsOf(int area) =>
-        [($"test{area}.json", RecordJson.Write(new Area { areaID = area })), ("background.svg", Svg)];
+    [
+        ($"test{area}.json", RecordJson.Write(new Area { areaID = area, areaName = $"test{area}", _animObject = [new()] })),
+        ("background.svg", Svg),
+    ];
 
     private static TestGame InArea(int current, bool isFinished = false)
     {
@@ -156,8 +158,12 @@ public class ContentPackageTests
         {
             save.current_data.current_area_unlocked_index = current;
             save.area.is_area_completed = isFinished ? 1 : 0;
-            save.area.area_progress_data.AddRange(Enumerable.Range(1, current).Select(area =>
-                new area_data { area_total_objects = 8, area_total_placed_objects = area < current || isFinished ? 8 : 7 }));
+            save.area.area_progress_data.AddRange(Enumerable.Range(1, current).Select(area => new area_data
+            {
+                area_name = $"test{area}",
+                area_total_objects = 1,
+                area_total_placed_objects = area < current || isFinished ? 1 : 0,
+            }));
         });
 
         var list = new content_package_data();

@@ -85,6 +85,7 @@ public sealed partial class TaskWindow
     {
         _starsOwed -= count;
         GameCurrencyManager.Instance.Deduct_Star(count);
+        if (_starsOwed == 0) ServerConfig.Instance.SaveLocalData();
     }
 
     private void SendStar(TaskCard card)
