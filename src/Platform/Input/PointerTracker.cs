@@ -65,7 +65,7 @@ internal sealed class PointerTracker
     private void RecordEdge(PointerState edge)
     {
         Frame = edge with { IsEdge = true };
-        if (Time.Scale > 0)
+        if (!Time.StandsStill)
         {
             _edgesForSteps.Enqueue(Frame);
             return;

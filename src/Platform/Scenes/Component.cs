@@ -77,18 +77,31 @@ public abstract partial class Component
 
     protected virtual void OnDestroy() { }
 
-    /// <summary>Subscribes until this component is next disabled; call it from <see cref="OnEnable"/>.</summary>
+    /// <summary>
+    /// Subscribes until this component is next disabled, even if that happens halfway through a raising of the event.
+    /// Call it from <see cref="OnEnable"/>.
+    /// </summary>
     protected void Listen(GameEvent source, Action listener)
     {
-        source.Subscribe(listener);
-        _unsubscribe += () => source.Unsubscribe(listener);
+        source.Subscribe(Hear);
+        _unsubscribe += () => source.Unsubscribe(Hear);
+
+        void Hear()
+        {
+            if (IsRunning) listener();
+        }
     }
 
     /// <inheritdoc cref="Listen(GameEvent, Action)"/>
     protected void Listen<T>(GameEvent<T> source, Action<T> listener)
     {
-        source.Subscribe(listener);
-        _unsubscribe += () => source.Unsubscribe(listener);
+        source.Subscribe(Hear);
+        _unsubscribe += () => source.Unsubscribe(Hear);
+
+        void Hear(T value)
+        {
+            if (IsRunning) listener(value);
+        }
     }
 
     /// <summary>Runs before any creation callback of the same batch, so that those can find each other.</summary>

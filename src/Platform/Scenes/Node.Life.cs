@@ -35,7 +35,8 @@ public partial class Node
     {
         component.Node = this;
         _components.Add(component);
-        if (IsInScene) Component.Refresh([component]);
+        if (IsDestroyed) component.Destroy();
+        else if (IsInScene) Component.Refresh([component]);
         return component;
     }
 

@@ -55,6 +55,8 @@ public partial class Node(string name = "") : IEnumerable
 
     public void SetParent(Node parent, bool keepWorldPose = true)
     {
+        // Nothing would ever destroy a latecomer to a scene that is gone, and its tweens and calls would go on for good.
+        if (parent.IsDestroyed) Destroy();
         if (IsDestroyed) return;
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{this} cannot be put inside itself.");
 

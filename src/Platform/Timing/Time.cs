@@ -56,6 +56,9 @@ public sealed class Time
     /// <summary>How much of the next fixed step has already gone by, from 0 to 1.</summary>
     internal static float StepFraction => Math.Clamp((float)(Current._unstepped / Current._fixedStep), 0, 1);
 
+    /// <summary>Game time is not moving: its scale is 0, or something covers the game.</summary>
+    internal static bool StandsStill => Scale == 0 || Runtime.Current.IsCovered;
+
     private static Time Current => Runtime.Current.Time;
 
     internal void BeginFrame(double elapsed, bool holdsGameTime)

@@ -31,17 +31,21 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(expected, _witness.Steps);
     }
 
-    [Fact]
-    public void Clicks_in_a_paused_game_never_reach_its_steps_but_an_earlier_press_is_ended()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Clicks_while_time_stands_never_reach_the_steps_but_an_earlier_press_is_ended(float scale, bool isCovered)
     {
         _host.Press(new Vector2(1, 0));
         _host.Run(0.1);
-        Time.Scale = 0;
+        Time.Scale = scale;
+        _host.Runtime.SetCovered(isCovered);
         _host.Release();
         _host.ClickAt(new Vector2(2, 0));
         _host.Press(new Vector2(3, 0));
 
         Time.Scale = 1;
+        _host.Runtime.SetCovered(false);
         _host.Run(0.1);
         _host.Release();
         _host.Run(0.1);

@@ -52,6 +52,36 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void What_joins_a_destroyed_node_is_destroyed_too_and_leaves_nothing_running()
+    {
+        using var host = HeadlessHost.Showing(() => new Node { new Node("Gone") });
+        var gone = SceneLoader.ActiveRoot.Find("Gone")!;
+        gone.Destroy();
+        var late = new Node { new Listener() };
+        var spin = late.TurnBy(360, 1).Looped();
+
+        gone.Add(late);
+        gone.Attach(new Probe("late", _calls));
+
+        Assert.False(spin.IsRunning);
+        Assert.Null(Listener.Existing);
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void A_listener_destroyed_by_an_earlier_one_does_not_hear_the_same_event()
+    {
+        using var host = HeadlessHost.Showing(() => new Node());
+        var listener = new Listener();
+        Bell.Subscribe(listener.Destroy);
+        SceneLoader.ActiveRoot.Add(listener);
+
+        Bell.Raise();
+
+        Assert.Equal(0, listener.Rings);
+    }
+
+    [Fact]
     public void Two_games_in_one_process_do_not_touch_each_other()
     {
         using var one = HeadlessHost.Showing(() => new Node { new Listener() });
