@@ -15,7 +15,7 @@ public static class DesktopHost
     private static readonly TimeSpan LastUploadGrace = TimeSpan.FromSeconds(1);
 
     /// <summary>Returns when the game has ended.</summary>
-    /// <exception cref="LaunchException">The game could not start.</exception>
+    /// <exception cref="LaunchException">The game could not start, or could not go on.</exception>
     public static void Run(IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine)
     {
         var settings = LoadSettings(commandLine.SettingsFile);
@@ -45,8 +45,21 @@ public static class DesktopHost
         window.Draw(runtime);
         Log.Info(FirstFrameNote);
 
-        Play(runtime, window, speakers, signals);
-        runtime.Shutdown();
+        try
+        {
+            Play(runtime, window, speakers, signals);
+        }
+        catch (Exception fault)
+        {
+            // Left uncaught it would end the process on the spot, with nothing saved and nothing in the log.
+            Log.Fault(fault);
+            throw new LaunchException($"stopped by a fault; see logs/{LogFile.Name} in {commandLine.ProfileFolder}.");
+        }
+        finally
+        {
+            runtime.Shutdown();
+        }
+
         runtime.Get<RunningRequests>().WaitForAll(LastUploadGrace);
         Log.Info("Closed.");
     }

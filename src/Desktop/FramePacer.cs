@@ -1,15 +1,13 @@
-using System.Diagnostics;
-
 namespace Vexmoor.Desktop;
 
 /// <summary>Holds the game to 60 frames a second by sleeping, whatever the monitor's rate.</summary>
 internal sealed class FramePacer
 {
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly double _start = Uptime.Seconds;
     private double _lastFrame;
     private double _due;
 
-    private double Now => _clock.Elapsed.TotalSeconds;
+    private double Now => Uptime.Seconds - _start;
 
     /// <summary>The real seconds since the last call.</summary>
     public double TakeElapsed()

@@ -1,6 +1,6 @@
 namespace Vexmoor.Desktop;
 
-/// <summary>A reason why the game cannot start, in one line for the player.</summary>
+/// <summary>A reason why the game cannot start or go on, in one line for the player.</summary>
 public sealed class LaunchException(string message, int exitCode = 1) : Exception(message.ReplaceLineEndings(" "))
 {
     public int ExitCode => exitCode;

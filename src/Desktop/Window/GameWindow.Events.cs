@@ -34,6 +34,16 @@ public sealed unsafe partial class GameWindow
 
         ShowHand(runtime.Input.IsOverClickable);
         ListenForText(runtime.Input.WantsText);
+        KeepScreenAwake(SDL_GetKeyboardFocus() == _window);
+    }
+
+    /// <summary>Only while the window is in front, so that a forgotten game does not keep the display on.</summary>
+    private static void KeepScreenAwake(bool isWanted)
+    {
+        if (isWanted != SDL_ScreenSaverEnabled()) return;
+
+        if (isWanted) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
     }
 
     private void ShowHand(bool isWanted)
