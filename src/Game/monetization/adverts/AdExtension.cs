@@ -49,6 +49,14 @@ public static class AdExtension
         return draw <= frequency || Refuse($"{subject} failed frequency check ({draw} > {frequency}).");
     }
 
+    /// <param name="complaint">Logged when there is none.</param>
+    internal static bool HasNetwork(string complaint)
+    {
+        var isOnline = Extends.IsInternetConnection();
+        if (!isOnline) LogData.LogError(complaint);
+        return isOnline;
+    }
+
     private static List<AdPosition>? PositionsOf(string adType) => adType switch
     {
         APP_OPEN => Settings?.AppOpenAds,

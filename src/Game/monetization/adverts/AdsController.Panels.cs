@@ -39,6 +39,14 @@ public sealed partial class AdsController
         ResumeDailyBonus();
     }
 
+    /// <summary>Closes the top popup, and brings back the screen that made way for it.</summary>
+    public void CloseInternet()
+    {
+        StackManager.Back();
+        if (StackManager.Instance.SaveLastScreeenBeforeOpening is { } screen) UIExtension.Animate(screen);
+        ResumeDailyBonus();
+    }
+
     private static void ResumeDailyBonus()
     {
         if (DailyBonusUI.Existing is { isRewardScreenAd: true }) DailyBonusSystem.Instance.CheckBonuswithDelay(BonusCheckDelay);

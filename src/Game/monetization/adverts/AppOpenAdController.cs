@@ -26,7 +26,7 @@ public sealed class AppOpenAdController : Component
         if (_isLoadingAd) return;
 
         _appOpenAd = null;
-        if (Extends.IsInternetConnection()) StartRoutine(Attempt());
+        if (AdExtension.HasNetwork("Cannot load app open ad: No internet connection.")) StartRoutine(Attempt());
     }
 
     public void ShowAd()
@@ -70,6 +70,7 @@ public sealed class AppOpenAdController : Component
         yield return Wait.Until(() => isAnswered || Time.RealNow >= giveUpTime);
 
         _isLoadingAd = false;
+        if (!isAnswered) LogData.LogError("App open ad load timed out.");
     }
 
     private void Keep(FullScreenAd advert)

@@ -16,7 +16,7 @@ public sealed class BannerAdController : Component
     /// <summary>A new banner starts hidden, and takes the place of any other.</summary>
     public void LoadAd()
     {
-        if (!Extends.IsInternetConnection() || !PassesGate()) return;
+        if (!AdExtension.HasNetwork("Cannot load banner ad: No internet connection.") || !PassesGate()) return;
 
         _bannerView?.Hide();
         _bannerView = new BannerAd(AdExtension.Units.BannerAdId, onFailed: () => _isBannerAdsView = false);

@@ -14,13 +14,15 @@ public sealed class InterstitialAdController : Component
 
     public void LoadAd(bool useFallback)
     {
-        if (!_isLoadingAd && Extends.IsInternetConnection()) StartRoutine(Attempt(useFallback));
+        if (_isLoadingAd) LogData.LogWarning("Ad load request already in progress.");
+        else if (AdExtension.HasNetwork("Cannot load ad: No internet connection.")) StartRoutine(Attempt(useFallback));
     }
 
     public void ShowAd(AdPlacement placement, Action? OnComplete)
     {
         if (_interstitialAd is not { CanShow: true })
         {
+            LogData.LogWarning("Ad is not ready to show. Reloading...");
             LoadAd(false);
             return;
         }
@@ -44,11 +46,20 @@ public sealed class InterstitialAdController : Component
         yield return Wait.Until(() => isLoaded is not null || Time.RealNow >= giveUpTime);
 
         _isLoadingAd = false;
-        if (isLoaded == true || isFallback) yield break;
+        if (isLoaded is null) LogData.LogError("Ad load operation timed out.");
+        if (isLoaded != true) Retry(isFallback);
+    }
+
+    private void Retry(bool wasFallback)
+    {
+        if (wasFallback)
+        {
+            LogData.LogError("Failed to load fallback ad. Aborting.");
+            return;
+        }
 
         LogData.Log("Retrying with fallback ad unit.");
-        yield return Wait.RealSeconds(RetryDelay);
-        LoadAd(true);
+        Timers.After(RetryDelay, () => LoadAd(true));
     }
 
     private void Keep(FullScreenAd advert)

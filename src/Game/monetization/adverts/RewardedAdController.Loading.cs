@@ -22,7 +22,7 @@ public sealed partial class RewardedAdController
         // A failed or skipped load leaves its watchdog armed, as a late second try.
         _watchdog = Timers.After(WatchdogSeconds, OnLoadTimedOut);
         _rewardedAd = null;
-        if (!Extends.IsInternetConnection()) return;
+        if (!AdExtension.HasNetwork("[RewardedAd] No internet connection. Cannot load ad.")) return;
 
         IsTaskRunning = true;
         Request(OnLoaded);
@@ -30,7 +30,7 @@ public sealed partial class RewardedAdController
 
     public void LoadAdsWithExtraIds(Action<bool>? Response = null)
     {
-        if (IsOtherUnitsAvailable || !Extends.IsInternetConnection())
+        if (IsOtherUnitsAvailable || !AdExtension.HasNetwork("Rewarded ad failed to load: No internet!"))
         {
             Response?.Invoke(false);
             return;

@@ -62,6 +62,7 @@ public sealed partial class RewardedAdController : Component
         }
 
         isAdLoading = false;
+        if (!isFound) LogData.LogWarning("Ad loading timed out.");
         response(isFound);
     }
 

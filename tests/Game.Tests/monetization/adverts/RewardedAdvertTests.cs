@@ -110,6 +110,21 @@ public sealed class RewardedAdvertTests : IDisposable
     }
 
     [Fact]
+    public void The_no_internet_panel_can_give_way_to_the_screen_that_it_replaced()
+    {
+        Arrive();
+        StackManager.Instance.SaveLastScreeenBeforeOpening = MainScreen.Instance.m_leavepanel;
+        AdsController.Instance.OpenNoInternetPanel();
+        _game.Run(1);
+
+        AdsController.Instance.CloseInternet();
+        _game.Run(1);
+
+        Assert.Same(MainScreen.Instance.m_leavepanel, Assert.Single(StackManager.Instance.Stacks));
+        Assert.False(_game.IsShowing(PopupTags.AdsNoInternet));
+    }
+
+    [Fact]
     public void An_advert_that_arrives_late_in_the_extra_slot_is_shown_without_its_event()
     {
         _game.WithoutRewardedAdverts();
