@@ -25,7 +25,7 @@ public sealed class Folder(string location)
 
     public byte[]? ReadBytes(string path) => Read(path, (disk, file) => disk.Exists(file) ? disk.Read(file) : null, null);
 
-    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Utf8.Decode(bytes) : null;
 
     /// <summary>
     /// Reads a file that must survive damage. One that cannot be opened, or that <paramref name="parse"/> refuses, is set aside

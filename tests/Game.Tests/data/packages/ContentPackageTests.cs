@@ -90,6 +90,10 @@ public class ContentPackageTests
 
         game.Run(1);
 
+        // The half that was sent reaches the game in real time, however its own clock runs.
+        SpinWait.SpinUntil(() => ContentPackages.Instance._WebRequest?.Progress > 0.48f, TimeSpan.FromSeconds(10));
+        game.RunFrames(1);
+
         Assert.Matches(@"^Loading 2[45]\.\d\d%$", LoadingScreenHandle.Instance.ProgressText.Text);
     }
 
