@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vexmoor.Game.Tests;
 
 public class ContentPackageTests
@@ -91,10 +93,16 @@ public class ContentPackageTests
         game.Run(1);
 
         // The half that was sent reaches the game in real time, however its own clock runs.
-        SpinWait.SpinUntil(() => ContentPackages.Instance._WebRequest?.Progress > 0.48f, TimeSpan.FromSeconds(10));
-        game.RunFrames(1);
+        var label = LoadingScreenHandle.Instance.ProgressText;
+        var aQuarter = new Regex(@"^Loading 2[45]\.\d\d%$");
+        SpinWait.SpinUntil(ShowsAQuarter, TimeSpan.FromSeconds(10));
+        Assert.Matches(aQuarter, label.Text);
 
-        Assert.Matches(@"^Loading 2[45]\.\d\d%$", LoadingScreenHandle.Instance.ProgressText.Text);
+        bool ShowsAQuarter()
+        {
+            game.Runtime.Frame(elapsed: 0);
+            return aQuarter.IsMatch(label.Text);
+        }
     }
 
     [Fact]
