@@ -78,6 +78,15 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Does what a hint asks, if one is asking for something now.</summary>
+    public bool TryFollowHint()
+    {
+        if (!IsInLesson || NextMove(LessonPower) is not { } move) return false;
+
+        move();
+        return true;
+    }
+
     /// <summary>Plays on until a hint asks for something, or no lesson is left.</summary>
     public TestGame WaitForHint()
     {

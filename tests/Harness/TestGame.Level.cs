@@ -47,7 +47,14 @@ public sealed partial class TestGame
     public TestGame EnterLevel()
     {
         PassStartScreen();
-        if (Scene != GameScenes.Level) SceneLoader.Load(GameScenes.Level);
+        if (Scene != GameScenes.Level)
+        {
+            // Whatever greeted the player may have closed the gate, and there is no loading overlay to open it.
+            SceneLoader.Load(GameScenes.Level);
+            RunUntil(() => Scene == GameScenes.Level);
+            InputController.Instance.EnableInput();
+        }
+
         RunUntil(() => Brelko_PlayingHandler.Existing is { _IsBallSpawn: true });
         return this;
     }

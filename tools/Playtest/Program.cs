@@ -5,6 +5,8 @@ Verb[] verbs =
     new ScreensVerb(),
     new BreaksVerb(),
     new LevelsVerb(),
+    new JourneyVerb(),
+    new MonkeyVerb(),
     new BenchVerb(),
     new ClicksVerb(),
     new SaveVerb(),

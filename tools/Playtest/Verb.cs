@@ -25,6 +25,28 @@ internal abstract class Verb(string usage, string summary)
 
     protected abstract Outcome Run(Arguments arguments);
 
+    /// <summary>Plays a run for each seed, side by side, and fails with the lowest seed whose run threw.</summary>
+    /// <param name="play">Returns a line about its run.</param>
+    protected static Outcome PlayRuns(int firstSeed, int runs, string what, Func<int, string> play)
+    {
+        var faults = new Exception?[runs];
+        Parallel.For(0, runs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
+        {
+            try
+            {
+                Console.WriteLine($"seed {firstSeed + run}: {play(firstSeed + run)}");
+            }
+            catch (Exception fault)
+            {
+                Console.Error.WriteLine($"seed {firstSeed + run}: {faults[run] = fault}");
+            }
+        });
+
+        var figure = $"{faults.Count(fault => fault is null)} of {runs} {what}";
+        var failed = Array.FindIndex(faults, fault => fault is not null);
+        return failed < 0 ? new Outcome(Passed: true, figure) : new Outcome(Passed: false, figure, firstSeed + failed);
+    }
+
     /// <summary>One of each class derived from <typeparamref name="T"/> whose name holds the filter.</summary>
     protected static T[] Discover<T>(string? filter)
     {

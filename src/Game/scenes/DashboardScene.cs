@@ -15,5 +15,7 @@ internal static class DashboardScene
         AreasView.Build(),
         MainScreenView.Build(),
         PromptsView.Build(),
+        RevealView.Build(),
+        OnboardingView.Build(),
     };
 }

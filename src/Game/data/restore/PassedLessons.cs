@@ -70,7 +70,7 @@ internal static class PassedLessons
         Brelko_PlayingInfoHandler.Existing?.IsTutorialEnable = true;
     }
 
-    private static void TutorialCompleted()
+    public static void TutorialCompleted()
     {
         CompleteTaskStep();
         Prefs.SetFlag(Playerprefs.ButtonTaskTutorialComplete);

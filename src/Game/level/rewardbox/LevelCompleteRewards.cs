@@ -85,9 +85,9 @@ public sealed class LevelCompleteRewards : SceneSingleton<LevelCompleteRewards>
         UIExtension.Animate(Reveal, ispushenable: false, donotopencontent: false);
 
         yield return Wait.For(StartRoutine(Reveal.JumpIn()));
-        yield return Tap(ChestReveal.TapToOpen);
+        yield return Reveal.WaitForTap(ChestReveal.TapToOpen);
         yield return Wait.For(StartRoutine(Reveal.Open(Reward.rewards.Select(reward => reward.ToPrize()))));
-        yield return Tap(ChestReveal.TapToContinue);
+        yield return Reveal.WaitForTap(ChestReveal.TapToContinue);
         yield return Wait.For(StartRoutine(Collect()));
 
         UIExtension.Close(Reveal, ispopenable: false, donotremovecontent: false);
@@ -105,13 +105,6 @@ public sealed class LevelCompleteRewards : SceneSingleton<LevelCompleteRewards>
         StartRoutine(Reveal.FlyOut(_ => PowerCounter.Icon, OnPowerLanded));
         yield return Wait.RealSeconds(FarewellSeconds);
         yield return Wait.Until(() => !burst.IsFlying);
-    }
-
-    private Wait Tap(string prompt)
-    {
-        var isTapped = false;
-        Reveal.AskForTap(prompt, () => isTapped = true);
-        return Wait.Until(() => isTapped);
     }
 
     private void ShowCounters()

@@ -9,20 +9,7 @@ public sealed class WinScreen : Node
     private const float FadeSeconds = 1;
     private const float StarHeight = 40;
 
-    private static readonly ParticleStyle Confetti = new(Effects.Confetti)
-    {
-        Rate = 34,
-        Area = new Vector2(Canvas.Width, 0),
-        Life = (4, 5),
-        Size = (20, 36),
-        Direction = (245, 295),
-        Speed = (150, 330),
-        Gravity = new Vector2(0, -30),
-        Spin = (-260, 260),
-        Colors = [Palette.Brass.Base, Palette.Berry.Base, Palette.Sky.Base, Palette.Meadow.Base, Palette.Blossom.Base],
-    };
-
-    private static readonly ParticleStyle Popper = Confetti with
+    private static readonly ParticleStyle Popper = RewardEffects.Confetti with
     {
         Burst = 90,
         Rate = 0,
@@ -36,7 +23,7 @@ public sealed class WinScreen : Node
 
     private readonly Ribbon _ribbon = new("", width: 900, Palette.Berry);
     private readonly CheeringFox _fox = new();
-    private readonly Particles _confetti = new(Confetti, playsWhenShown: true);
+    private readonly Particles _confetti = new(RewardEffects.Confetti, playsWhenShown: true);
     private readonly CounterPill _score = new CounterPill(Icons.Coin, width: 340, height: 100).Named("Coins won");
     private readonly Node _prizes = new();
     private readonly Animator _starAnimator;

@@ -70,6 +70,31 @@ public sealed class ChestReveal : Node
         });
     }
 
+    /// <inheritdoc cref="AskForTap"/>
+    public Wait WaitForTap(string prompt)
+    {
+        var isTapped = false;
+        AskForTap(prompt, () => isTapped = true);
+        return Wait.Until(() => isTapped);
+    }
+
+    /// <summary>In place of the chest: one prize comes from where it was won to the middle of the screen.</summary>
+    public IEnumerable<Wait> HoldUp(Prize prize, Node from)
+    {
+        var item = new RewardItem(prize, 1.5f * ItemSide, glows: true).Scaled(0.7f);
+        Chest.Active = false;
+        _items.Add(item);
+        Stage.Add(item);
+        item.WorldPosition = from.WorldPosition;
+
+        Vexmoor_AudioManager.Existing?.Play(InterfaceSound.TreasureBoxJump);
+        item.ScaleTo(1.3f, 0.15f).InRealTime();
+        item.MoveTo(Vector2.Zero, JumpSeconds).InRealTime();
+        yield return Wait.RealSeconds(PopSeconds);
+        Vexmoor_AudioManager.Existing?.Play(InterfaceSound.TreasureBoxOpen);
+        yield return Wait.RealSeconds(2 * PopSeconds);
+    }
+
     /// <summary>Opens the chest, and ends once the prizes stand on their slots.</summary>
     /// <param name="slowly">With a rattle first.</param>
     public IEnumerable<Wait> Open(IEnumerable<Prize> prizes, bool slowly = false)

@@ -15,6 +15,13 @@ public readonly record struct Prize(Powers Power, int Amount, bool IsTimeBased =
     {
         if (IsCoins) Data.AddCoins(Amount, animate);
         else if (IsTimeBased) Vexmoor_PowerData.Instance.AddUnlimitedPowers(Power, Amount);
+        else if (Power == Powers.Lives) AddLives();
         else Vexmoor_PowerData.Instance.UpdateData(Power, Amount, true);
+    }
+
+    private void AddLives()
+    {
+        var lives = Brelko_LivesHandler.Instance;
+        lives.AddLife(Math.Min(Amount, Brelko_LivesHandler.MAX_LIVES - lives.GetAmountOfLives()));
     }
 }

@@ -33,6 +33,20 @@ public static class RewardEffects
         Gravity = new Vector2(0, -700),
     };
 
+    /// <summary>Falling from the top edge of the screen.</summary>
+    public static readonly ParticleStyle Confetti = new(Effects.Confetti)
+    {
+        Rate = 34,
+        Area = new Vector2(Canvas.Width, 0),
+        Life = (4, 5),
+        Size = (20, 36),
+        Direction = (245, 295),
+        Speed = (150, 330),
+        Gravity = new Vector2(0, -30),
+        Spin = (-260, 260),
+        Colors = [Palette.Brass.Base, Palette.Berry.Base, Palette.Sky.Base, Palette.Meadow.Base, Palette.Blossom.Base],
+    };
+
     /// <summary>Rising from an open chest.</summary>
     public static readonly ParticleStyle Shimmer = Sparks with
     {

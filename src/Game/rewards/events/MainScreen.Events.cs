@@ -15,6 +15,13 @@ public sealed partial class MainScreen
 
     public void OnSliderButtonClick() => WhenIdle("On_Progression_Event_Clicked", () => ProgressBarDataHandle.Existing?.SetPopup());
 
+    /// <summary>Goes on to the event's next step, and gives the player the screen back.</summary>
+    public void OpenRewards(bool isCollected)
+    {
+        IsAnimationPlaying = !isCollected;
+        InputController.Instance.EnableInput();
+    }
+
     /// <summary>Pays a step that was reached before the game was last closed.</summary>
     private static void GiveBackGroundRewardsOfProgressBard()
     {

@@ -29,6 +29,8 @@ public sealed class ProgressBarRewards
     public bool RewardsInSecounds;
 
     public int RewardsAmounts;
+
+    public Prize Prize => new(RewardCode, RewardsAmounts, RewardsInSecounds);
 }
 
 public enum ProgressBarTreasureBox

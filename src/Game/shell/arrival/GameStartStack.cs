@@ -23,7 +23,7 @@ public sealed partial class GameStartStack : SceneSingleton<GameStartStack>
     /// <summary>Queues the steps that are due, and runs the first.</summary>
     public void AddEventsIfAvailable()
     {
-        RewardHandler.Existing?.RestoreSpinRewards();
+        RewardHandler.RestoreSpinRewards();
         foreach (var step in DueSteps()) ActionList.Enqueue(step);
 
         if (!IsFirstVisit) Banner.Show(isRemoveAd: true);

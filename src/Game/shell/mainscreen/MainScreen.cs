@@ -20,7 +20,7 @@ public sealed partial class MainScreen : SceneSingleton<MainScreen>
     public required Node m_leavepanel { get; init; }
 
     /// <summary>A reward or an area is being shown, and the screen takes no orders meanwhile.</summary>
-    public bool IsAnimationPlaying { get; set; }
+    public bool IsAnimationPlaying { get => field || isAreaCompletePlay; set; }
 
     /// <summary>Nothing is open, moving or being taught. Most buttons answer only then.</summary>
     public bool IsIdle => IsAtRest && !IsTaskButtonTaught;

@@ -1,25 +1,85 @@
 namespace Vexmoor.Game;
 
-/// <summary>Leads a new player through the main screen.</summary>
+/// <summary>Leads a new player through the main screen: the first prop, the fox's story, and then the level button.</summary>
 public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_PlayingInfoHandler>
 {
+    private const float StoryLock = 0.25f;
+
+    public required Node NarrativePanel { get; init; }
+
+    /// <summary>The shade, hand and words on the level button.</summary>
+    public required Coach ButtonHandMask { get; init; }
+
+    /// <summary>The same on the task button.</summary>
+    public required Coach TaskButtonHandMask { get; init; }
+
+    /// <summary>Shades all but the first task's card, which lifts itself over it.</summary>
+    public required Node TaskButtonMask { get; init; }
+
     public bool IsTutorialEnable { get; set; }
 
-    public bool IsButtonTaskActive { get; set; }
-
-    public bool IsTaskButtonTutorialActive { get; set; }
-
+    /// <summary>The first prop is paid for.</summary>
     public bool IsTaskTutorialComplete { get; set; }
 
-    /// <summary>Switches the mask behind the first task card, which lifts itself over <see cref="SortOrders.Lessons"/>.</summary>
-    public void OnTaskButtonTutorialEnable(bool IsActive)
+    /// <summary>The level button is being taught, and no popup opens until it is clicked.</summary>
+    public bool IsButtonTaskActive { get; set; }
+
+    private static MainScreen Screen => MainScreen.Instance;
+
+    private bool IsMasked => ButtonHandMask.IsOpen || TaskButtonHandMask.IsOpen;
+
+    public void OnTaskButtonTutorialEnable(bool IsActive) => TaskButtonMask.Active = IsActive;
+
+    /// <summary>Starts the level button's lesson, with the story.</summary>
+    public void ShowPlayMasks()
     {
+        IsButtonTaskActive = true;
+        Screen.DisableButtons(except: Screen._levelBtn);
+        if (!IsMasked) ShowStory();
+    }
+
+    /// <summary>The story's continue button.</summary>
+    public void ShowLevelButtonTutorial()
+    {
+        Screen.PanelIn();
+        NarrativePanel.Active = false;
+        ButtonHandMask.Open(Screen._levelBtn);
+        GameStartStack.Resume();
     }
 
     /// <summary>Ends the onboarding.</summary>
-    public void CloseButtonMask() => IsButtonTaskActive = IsTutorialEnable = false;
+    public void CloseButtonMask()
+    {
+        IsButtonTaskActive = IsTutorialEnable = false;
+        Screen.ActiveButton();
+        ButtonHandMask.Close();
 
-    public void ShowPlayMasks() => GameStartStack.Resume();
+        Data.Record.constant_data.IsDashboardTutorialCompleted = true;
+        ServerConfig.Instance.SaveAndExitData();
+        Prefs.SetFlag(Playerprefs.DashboardTutorialComplete);
+        Prefs.SetFlag(Playerprefs.ButtonTaskTutorialComplete);
+    }
 
-    public void CloseTaskButtonMask() => IsTaskButtonTutorialActive = false;
+    protected override void OnEnable()
+    {
+        var isDue = !Prefs.IsSet(Playerprefs.DashboardTutorialComplete)
+            && Data.CurrentLevelIndex() >= Vexmoor_PowerData.TutorialIndexOfTaskButton;
+        IsTutorialEnable = isDue && GameConfig.Instance.default_data.constant_data.Is_palace_build_tutorial_on;
+        if (isDue && !IsTutorialEnable) Prefs.SetFlag(Playerprefs.DashboardTutorialComplete);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!(Pointer.WentDown || Keyboard.WentDown(Key.Escape)) || !StackExtension.IsNullable()) return;
+
+        TaskButtonHandMask.Plate.Punch();
+        ButtonHandMask.Plate.Punch();
+    }
+
+    private void ShowStory()
+    {
+        Screen.Panel_Out();
+        InputController.Instance.DisableInputForDelay(StoryLock);
+        NarrativePanel.Active = true;
+    }
 }

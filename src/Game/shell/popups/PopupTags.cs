@@ -15,6 +15,7 @@ public static class PopupTags
 
     // The main screen.
     public const string Playing = "PlayingPopup";
+    public const string HowToPlay = "HowToPlay";
     public const string MoreLives = "MorelivesPopup";
     public const string MoreLevels = "more_level_screen_popup";
     public const string EarnStar = "EarnStarPopup";

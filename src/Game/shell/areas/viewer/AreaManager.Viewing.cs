@@ -11,7 +11,7 @@ public sealed partial class AreaManager
     public required ViewPanel ViewPanel { get; init; }
 
     /// <summary>An area is being viewed, or got ready for it.</summary>
-    public bool IsViewing { get; private set; }
+    public bool IsViewing { get; set; }
 
     /// <summary>The view cannot be left yet.</summary>
     public bool is_view_area_loading { get; private set; }

@@ -5,6 +5,9 @@ internal static class MainScreenView
 {
     private const float ViewHalfHeight = 4.55f;
 
+    /// <summary>Over every popup.</summary>
+    private const int ChestOrder = SortOrders.Popups + 500;
+
     private static MainScreen Screen => MainScreen.Instance;
 
     public static Node Build()
@@ -39,6 +42,12 @@ internal static class MainScreenView
                 PromptsView.NoInternet(() => Screen.CheckConnection()).Sorted(SortOrders.Popups + 100).As(out var noInternet),
                 QuitPopup.Build(StackManager.Back, UIManager.Leave).As(out var quit),
             },
+            new Canvas("Chest", ChestOrder)
+            {
+                new ChestReveal("RewardChest", ChestSkin.Gold) { StaysLive = true }.As(out var chest),
+                new AreaCelebration().As(out var celebration),
+                new Node("CoinsParent").As(out var coinsParent),
+            },
             BoosterView.Build(level.Boosters),
             new MainScreen
             {
@@ -53,6 +62,9 @@ internal static class MainScreenView
                 m_morelevelspanel = moreLevels,
                 m_internetstatepanel = noInternet,
                 m_leavepanel = quit,
+                m_treasureboxpanel = chest,
+                m_areascreencompletepanel = celebration,
+                CoinsParent = coinsParent,
             },
         };
     }

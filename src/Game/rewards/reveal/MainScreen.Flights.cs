@@ -1,0 +1,16 @@
+namespace Vexmoor.Game;
+
+// Where rewards fly to on the main screen.
+public sealed partial class MainScreen
+{
+    /// <summary>The middle of the screen. It holds coins and prizes while they are in the air.</summary>
+    public required Node CoinsParent { get; init; }
+
+    /// <inheritdoc cref="CoinBurst.Play"/>
+    public CoinBurst FlyCoins(int count, Action? onFirstArrival = null) =>
+        CoinBurst.Play(CoinsParent, count, Top.Coins.Icon, Top.Coins.Glitter, onFirstArrival);
+
+    /// <summary>Sends lives to their counter, and every other prize but coins to the level button.</summary>
+    public IEnumerable<Wait> FlyToButtons(ChestReveal reveal) =>
+        reveal.FlyOut(power => power == Powers.Lives ? Top.Lives : _levelBtn, LevelButtonBlastExplosion);
+}

@@ -1,0 +1,31 @@
+namespace Vexmoor.Game;
+
+internal static class RevealView
+{
+    /// <summary>Over the wheel's popup.</summary>
+    private const int Order = SortOrders.Popups + 500;
+
+    private static RewardHandler Handler => RewardHandler.Instance;
+
+    public static Node Build()
+    {
+        var reveal = new ChestReveal("PrizeReveal", ChestSkin.Gold) { StaysLive = true };
+        var choice = new DoubleChoice(Collect, () => Handler.WatchDoubleAds()).At(0, -370);
+        var rays = new Sprite(Effects.Rays, 1100) { Tint = Palette.Gold.WithAlpha(0.6f) };
+        rays.Add(new Animator(new Clip("Turn", 24).Turn(rays, (0, 0), (24, -360, Ease.Linear)).Looped()));
+        reveal.Stage.AddRange([rays, new Ribbon("You Won!", 640).At(0, 380), choice]);
+
+        return new Canvas("RevealCanvas", Order)
+        {
+            reveal,
+            new Node("SpinRewardStart").At(0, 240).As(out var start),
+            new RewardHandler { m_treasureboxpanel = reveal, WatchAdsObj = choice, SpinRewardStartPosition = start },
+        };
+    }
+
+    private static void Collect()
+    {
+        Handler.OnCloseUI();
+        Handler.TapToContinue();
+    }
+}

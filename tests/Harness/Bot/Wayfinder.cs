@@ -1,0 +1,138 @@
+namespace Vexmoor.Harness;
+
+/// <summary>
+/// Gets from whatever is on screen to a cue that is ready to shoot, by the pointer and keyboard alone. It knows the chief ways
+/// forward; on any other screen it tries the back key and then whatever can be clicked, so a new popup needs no line here.
+/// </summary>
+/// <param name="seed">For its guesses, which must not use up the game's own chance.</param>
+public sealed class Wayfinder(TestGame game, int seed = 1)
+{
+    private const double GlanceSeconds = 0.3;
+    private const double LongestSearch = 400;
+    private const int RememberedMoves = 12;
+
+    /// <summary>For how long a screen may stay the same before it starts to guess. Balls roll for longer.</summary>
+    private const double Patience = 4, PatienceAtTheTable = 20;
+
+    /// <summary>The buttons that lead on wherever they can be clicked, the most pressing first.</summary>
+    private static readonly string[] WaysForward =
+    [
+        "Play Now", ChestReveal.TapToOpen, ChestReveal.TapToContinue, "Later", "Free refill", "Give up", "Try again",
+        WinButtons.CollectName,
+    ];
+
+    private readonly Random _guesses = new(seed);
+    private readonly Queue<string> _trail = [];
+
+    /// <summary>Builds all that the stars will pay for before going on.</summary>
+    public bool SpendsStars { get; init; }
+
+    private static Node? TopPopup => StackManager.Existing?.PeekScreen();
+
+    private static bool IsAtTable => Brelko_PlayingHandler.Existing is { _IsBallSpawn: true } && TopPopup is null;
+
+    public bool IsCueReady => IsAtTable && game.CanShoot && !game.IsInLesson;
+
+    /// <summary>Fails if there is no way, and says what it tried.</summary>
+    public void ReachCue() => GoOnUntil(() => IsCueReady);
+
+    /// <summary>Heads for the cue, but stops where the condition first holds. It is asked every frame.</summary>
+    public void GoOnUntil(Func<bool> isThere)
+    {
+        var (lastScreen, unchangedFor) = ("", 0.0);
+        for (var searched = 0.0; !IsReachedWithin(GlanceSeconds, isThere); searched += GlanceSeconds)
+        {
+            var screen = DescribeScreen();
+            if (searched > LongestSearch) throw new TimeoutException($"Stuck at {screen} after: {string.Join(", ", _trail)}.");
+
+            (lastScreen, unchangedFor) = (screen, screen == lastScreen ? unchangedFor + GlanceSeconds : 0);
+            if (unchangedFor > (IsAtTable ? PatienceAtTheTable : Patience)) Guess();
+            else if (unchangedFor > 0) MoveOn();
+        }
+    }
+
+    private bool IsReachedWithin(double seconds, Func<bool> isThere)
+    {
+        game.Runtime.MakeCurrent();
+        for (var waited = 0.0; waited < seconds && !isThere(); waited += Time.FrameLength) game.RunFrames(1);
+        return isThere();
+    }
+
+    private string DescribeScreen() => $"{game.Scene}/{TopPopup?.Name} [{string.Join(", ", game.ClickableNames())}]";
+
+    private void MoveOn()
+    {
+        if (game.IsAdvertShowing) TryClick("Close");
+        else if (WaysForward.Any(TryClick) || TryLesson() || TryBuilding()) return;
+        else if (TopPopup?.Tag == PopupTags.MoreLives && game.Lives == 0) WaitForALife();
+        else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay) TryClick("Play");
+        else if (TopPopup is not null) PressBack();
+        else if (MainScreen.Exists && !TryClick("Continue")) TryClick("Level button");
+    }
+
+    private bool TryBuilding()
+    {
+        if (!(SpendsStars || TaskWindow.IsOnboarding) || MainScreen.Existing?.AvailableTaskToComplete() is null or 0) return false;
+        if (TopPopup?.Tag == PopupTags.Playing) return TryClick("Close");
+        if (TopPopup?.Tag != PopupTags.Task) return TryClick("Tasks");
+
+        // With no card to click yet, the next ones are being dealt.
+        TryClick(AffordableTask());
+        return true;
+    }
+
+    private Clickable? AffordableTask() => game.Clickables()
+        .FirstOrDefault(button => button.GetInParents<TaskObject>()?.Star_CompleteTask <= game.Stars);
+
+    private bool TryLesson() => IsAtTable ? game.TryFollowHint() : TryClick(TaughtButton());
+
+    /// <summary>The one button that a coach's shade leaves open.</summary>
+    private Clickable? TaughtButton() =>
+        SceneLoader.ActiveRoot.Tree().OfType<Coach>().Any(coach => coach is { IsOpen: true, ActiveInTree: true })
+            ? game.Clickables().FirstOrDefault()
+            : null;
+
+    private void WaitForALife()
+    {
+        Note("wait for a life");
+        game.Sleep(TimeSpan.FromSeconds(Brelko_LivesHandler.LocalSecound));
+    }
+
+    /// <summary>It never quits or leaves a level: a table that can only be left is stuck.</summary>
+    private void Guess()
+    {
+        var buttons = game.Clickables().Where(button => button.Name != "Pause").ToList();
+        if (TopPopup?.Tag == PopupTags.Leave || buttons is [] || _guesses.Next(3) == 0) PressBack();
+        else TryClick(buttons[_guesses.Next(buttons.Count)]);
+    }
+
+    private void PressBack()
+    {
+        Note("Escape");
+        game.PressKey(Key.Escape);
+    }
+
+    private bool TryClick(string name)
+    {
+        if (!game.CanClick(name)) return false;
+
+        Note(name);
+        game.Click(name);
+        return true;
+    }
+
+    private bool TryClick(Clickable? button)
+    {
+        if (button is null) return false;
+
+        Note(ScreenReader.Caption(button));
+        game.Click(button);
+        return true;
+    }
+
+    private void Note(string move)
+    {
+        _trail.Enqueue(move);
+        if (_trail.Count > RememberedMoves) _trail.Dequeue();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vexmoor.Playtest;
+
+internal sealed class OnboardingTour : Tour
+{
+    public override void Take(Album album)
+    {
+        using var game = TestGame.AtLevel(2, stars: 1, withLessons: true, seed: album.Seed).PassStartScreen();
+        void Picture(string name, string once)
+        {
+            game.RunUntil(() => game.CanClick(once));
+            game.Run(1);
+            album.Save(game, $"onboarding-{name}");
+            game.Click(once);
+        }
+
+        Picture("how-to-play", once: "Play");
+        Picture("first-task", once: "DoIt");
+        Picture("story", once: "Continue");
+        Picture("level-button", once: "Level button");
+        game.WaitForPopup().PressBack();
+        game.RunUntil(() => game.IsShowing("Idle hand"));
+        album.Save(game, "onboarding-idle-hand");
+    }
+}
