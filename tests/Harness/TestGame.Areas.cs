@@ -13,6 +13,28 @@ public sealed partial class TestGame
             [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed))];
     });
 
+    /// <summary>Lists areas beyond those that ship with the game, and puts them on the loopback server.</summary>
+    public TestGame WithDownloadedAreas(int lastArea)
+    {
+        var list = new content_package_data();
+        for (var number = 1; number <= lastArea; number++)
+        {
+            list.bundle_area_data.Add(new content_package { bundle_name = $"area{number}", bundle_version = 1 });
+            if (number > content_package_data.ShippedAreas) PublishArea(number);
+        }
+
+        ReplaceContent("defaults/content_package_data.json", RecordJson.Write(list));
+        return this;
+    }
+
+    /// <summary>Puts a made-up area on the server, whose one prop is a "statue" for a star.</summary>
+    public void PublishArea(int number)
+    {
+        const string svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9"/></svg>""";
+        var area = MadeUpArea(number);
+        UseServer().PublishPackage(area.areaName, ($"{area.areaName}.json", RecordJson.Write(area)), ("background.svg", svg));
+    }
+
     /// <summary>Opens the task window unless it is open or about to be, and plays on until a task can be bought.</summary>
     public TestGame OpenTasks()
     {
@@ -40,11 +62,16 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>The entry of an area that ships with the game, or else of a made-up one with a single prop.</summary>
+    private static Area MadeUpArea(int number) => new()
+    {
+        areaID = number,
+        areaName = $"area{number}",
+        _animObject = [new AreaObject { ID = "statue", gemAmount = 1, pieces = [new AreaPiece { picture = "background" }] }],
+    };
+
     private static area_data ProgressIn(int number, int placed)
     {
-        var name = $"area{number}";
-        var area = number <= content_package_data.ShippedAreas ? ShippedArea(name) : new Area { areaName = name, _animObject = [new()] };
+        var area = number <= content_package_data.ShippedAreas ? ShippedArea($"area{number}") : MadeUpArea(number);
         placed = Math.Min(placed, area._animObject.Count);
         return new area_data
         {

@@ -1,12 +1,13 @@
 namespace Vexmoor.Playtest;
 
-/// <summary>Buying a prop, the area screen, and each finished area in the viewer.</summary>
+/// <summary>Buying a prop, the area screen, finished areas in the viewer, and a download.</summary>
 internal sealed class AreasTour : Tour
 {
     public override void Take(Album album)
     {
         BuyAProp(album);
         ViewTheAreas(album);
+        DownloadTheNextArea(album);
     }
 
     private static void BuyAProp(Album album)
@@ -60,5 +61,18 @@ internal sealed class AreasTour : Tour
             album.Save(game, $"area-viewer-{number}-zoomed");
             game.PressBack();
         }
+    }
+
+    private static void DownloadTheNextArea(Album album)
+    {
+        using var game = TestGame.AtLevel(8, seed: album.Seed).InArea(3, placed: int.MaxValue).WithDownloadedAreas(lastArea: 6);
+        game.IsOnline = false;
+        game.PassStartScreen();
+
+        game.UseServer().SetConduct(LoopbackServer.PackagePath("area4"), Conduct.Stalling);
+        game.IsOnline = true;
+        game.ClickWhenReady("Try again");
+        game.Run(1);
+        album.Save(game, "area-download");
     }
 }

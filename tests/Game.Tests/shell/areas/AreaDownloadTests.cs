@@ -2,8 +2,6 @@ namespace Vexmoor.Game.Tests;
 
 public sealed class AreaDownloadTests
 {
-    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9"/></svg>""";
-
     private static readonly string NextPath = LoopbackServer.PackagePath("area4");
 
     [Fact]
@@ -48,7 +46,7 @@ public sealed class AreaDownloadTests
         Assert.Equal(fault is "failing" or "stalling", game.CanClick("Try again"));
         Assert.Equal(3, AreaNames.Count);
 
-        Publish(game, 4);
+        game.PublishArea(4);
         server.SetConduct(NextPath, Conduct.Prompt);
         game.PassArrival().Click("Areas");
         game.RunUntil(() => AreaManager.Instance.CurrentArea == 4);
@@ -57,7 +55,7 @@ public sealed class AreaDownloadTests
     [Fact]
     public void An_earlier_area_is_downloaded_for_viewing_and_a_failure_leaves_no_view_behind()
     {
-        using var game = WithFiveAreas(TestGame.AtLevel(5).InArea(5)).PassArrival();
+        using var game = TestGame.AtLevel(5).InArea(5).WithDownloadedAreas(lastArea: 5).PassArrival();
         game.UseServer().SetConduct(NextPath, Conduct.Failing);
 
         game.Click("Areas");
@@ -77,26 +75,9 @@ public sealed class AreaDownloadTests
     /// <summary>Area 3 is finished and paid for, and the game has started offline.</summary>
     private static TestGame WaitingForArea4()
     {
-        var game = WithFiveAreas(TestGame.AtLevel(5, stars: 1).InArea(3, placed: 10));
+        var game = TestGame.AtLevel(5, stars: 1).InArea(3, placed: 10).WithDownloadedAreas(lastArea: 5);
         game.IsOnline = false;
         game.EnterMainScreen().RunUntil(() => game.CanClick("Try again") && StackManager.Instance.CanClose());
         return game;
-    }
-
-    private static TestGame WithFiveAreas(TestGame game)
-    {
-        var list = Enumerable.Range(1, 5).Select(area => new content_package { bundle_name = $"area{area}", bundle_version = 1 });
-        game.ReplaceContent("defaults/content_package_data.json", RecordJson.Write(new content_package_data { bundle_area_data = [.. list] }));
-        Publish(game, 4);
-        Publish(game, 5);
-        return game;
-    }
-
-    private static void Publish(TestGame game, int number)
-    {
-        var name = $"area{number}";
-        var statue = new AreaObject { ID = "statue", gemAmount = 1, pieces = [new AreaPiece { picture = "background" }] };
-        var area = new Area { areaID = number, areaName = name, _animObject = [statue] };
-        game.UseServer().PublishPackage(name, ($"{name}.json", RecordJson.Write(area)), ("background.svg", Svg));
     }
 }

@@ -1,7 +1,7 @@
 namespace Vexmoor.Game;
 
 /// <summary>The look of a task: the prop, what is to be done, and the button with its price.</summary>
-public sealed class TaskCard : Panel
+public sealed class TaskCard : Node
 {
     public const string CloseTrigger = "IsClose";
 
@@ -12,21 +12,27 @@ public sealed class TaskCard : Panel
     private const float ButtonY = -174;
     private const int LessonOrder = SortOrders.Lessons + 12;
 
+    /// <summary>With its share of the gap between cards.</summary>
+    private static readonly Vector2 Room = new(436, 496);
+
     private readonly Tick imageTickObj = new Tick(108).At(0, ButtonY).Hidden();
     private readonly Particles TickObjParticle = new Particles(RewardEffects.Explosion).At(0, ButtonY);
     private readonly Clip _ticking = new(Ticking, 1.1f);
-    private readonly Clip _closing = new(Closing, 0.3f);
+    private readonly Clip _closing = new(Closing, 0.55f);
     private readonly SpeechPlate _tasktutorialText = new("Spend your star\nto build it!");
     private readonly Node _tasktutorialhands = new Node("TaskLesson").Hidden();
 
-    public TaskCard(AreaObject prop, Picture? picture) : base(PanelStyle.Card, 400, 496)
+    public TaskCard(AreaObject prop, Picture? picture)
     {
+        Size = Room;
+        var card = new Panel(PanelStyle.Card, Room.X - Space.Large, Room.Y);
         var price = new Row(Space.Tiny) { Star, new Label($"{prop.gemAmount}", TextStyle.Outlined(46, Palette.Meadow)) };
         _btnGetTaskComplete.Face.Add(new Row(Space.Medium) { new Label("Do it", TextStyle.Outlined(42, Palette.Meadow)), price });
         _tasktutorialhands.Holding(_tasktutorialText, new PointingHand().At(110, ButtonY - 20)).IgnoresPointer = true;
-        _tasktutorialText.StandBy(Box.Around(new Vector2(0, ButtonY), Size with { Y = 0 }), -Vector2.UnitX);
+        _tasktutorialText.StandBy(Box.Around(new Vector2(0, ButtonY), card.Size with { Y = 0 }), -Vector2.UnitX);
 
-        AddRange(
+        Add(card);
+        card.AddRange(
         [
             new Panel(PanelStyle.Well.In(Palette.Sky.Lit(0.7f)), 352, 244).At(0, PictureY),
             new Sprite(Effects.Glow, 240).At(0, PictureY),
@@ -38,9 +44,12 @@ public sealed class TaskCard : Panel
             _tasktutorialhands,
         ]);
 
-        var opening = new Clip(Opening, 0.4f).Scale(this, (0, 0), (0.4f, 1, Ease.OutBack));
+        var opening = new Clip(Opening, 0.4f).Scale(card, (0, 0), (0.4f, 1, Ease.OutBack));
         _ticking.Scale(imageTickObj, (0.3f, 0), (0.6f, 1, Ease.OutBack)).Raise(0.45f, TickObjParticle.Play);
-        _closing.Scale(this, (0, 1), (_closing.Seconds, 0, Ease.InBack));
+
+        // Its room closes after it, so that the other card slides to the middle.
+        _closing.Scale(card, (0, 1), (0.3f, 0, Ease.InBack))
+            .Drive(width => Size = Room with { X = width }, (0.2f, Room.X), (_closing.Seconds, 0));
         Animator = Attach(new Animator(new Clip("Rest"), opening, _ticking, _closing).OnTrigger(CloseTrigger, Closing));
     }
 

@@ -20,7 +20,7 @@ public sealed class TaskPopup : Popup
     /// <summary>The area's chest, at the end of the bar.</summary>
     public Sprite Chest { get; } = new(Icons.Chest, 108);
 
-    public Row _taskContainer { get; } = new(Space.Large);
+    public Row _taskContainer { get; } = new();
 
     public Node task_leave_button => Board.CloseButton!;
 

@@ -33,7 +33,7 @@ public sealed partial class TaskWindow
         Vexmoor_AudioManager.Instance.ButtonClick();
         if (IsOnboarding) Brelko_PlayingInfoHandler.Instance.OnTaskButtonTutorialEnable(false);
 
-        StartRoutine(taskStarAnimation(card));
+        showParticle(card);
     }
 
     /// <summary>The great star has landed.</summary>
@@ -61,6 +61,8 @@ public sealed partial class TaskWindow
         if (Data.CurrentLevelIndex() <= LastEarlyLevelIndex) analytics.InvokeEvents("On_Task_Completed_Till_Level_15");
         analytics.InvokeEvents("On_Task_Completed");
     }
+
+    private void showParticle(TaskObject card) => StartRoutine(taskStarAnimation(card));
 
     private IEnumerable<Wait> taskStarAnimation(TaskObject card)
     {
