@@ -28,7 +28,8 @@ public sealed partial class AreaManager
     /// <summary>Brings the cards up to date, and the one that matters now into view.</summary>
     public void SetAreaViewScreen()
     {
-        var index = Math.Clamp(CurrentAreaIndex - (allObjectLoaded ? 0 : 1), 0, Areas.Count - 1);
+        var looksAhead = allObjectLoaded || MainScreen.IsNextAreaDue;
+        var index = Math.Clamp(CurrentAreaIndex - (looksAhead ? 0 : 1), 0, Areas.Count - 1);
         AreaScreen.arearect.ScrollIntoView(Areas[index].Node);
         foreach (var card in Areas) card.LoadPreview();
         RefreshCards();

@@ -19,7 +19,7 @@ public sealed class TaskCard : Node
     private readonly Particles TickObjParticle = new Particles(RewardEffects.Explosion).At(0, ButtonY);
     private readonly Clip _ticking = new(Ticking, 1.1f);
     private readonly Clip _closing = new(Closing, 0.55f);
-    private readonly SpeechPlate _tasktutorialText = new("Spend your star\nto build it!");
+    private readonly SpeechPlate _tasktutorialText = new("Spend your\nstar here!");
     private readonly Node _tasktutorialhands = new Node("TaskLesson").Hidden();
 
     public TaskCard(AreaObject prop, Picture? picture)
