@@ -9,8 +9,8 @@ public sealed partial class StackManager
     private static bool IsShowingFinishedArea =>
         AreaManager.Existing is { IsViewing: true, is_manual_view_area_enable: false };
 
-    public void AskToWait(bool isDownloading) =>
-        Vexmoor_ToastHandler.Existing?.SetToast($"Please wait! While {areaname} is {(isDownloading ? "downloading" : "loading")}");
+    public void AskToWait(bool isDownloading) => Vexmoor_ToastHandler.Existing?.SetToast(
+        $"Please wait! While {areaname} is {(isDownloading ? "downloading" : "loading")}");
 
     private static void CloseTaskWindow()
     {

@@ -38,7 +38,7 @@ public sealed class AreaDownloadTests
 
         game.IsOnline = true;
         game.Click("Try again");
-        Assert.InRange(game.PointOf("AreaCard4").Y, -200, 200);
+        Assert.Equal(1, AreaManager.Instance.AreaScreen.arearect.NormalizedPosition.Y, precision: 2);
         if (fault == "given up") game.ClickWhenReady("Close");
         game.RunUntil(() => !AreaManager.Instance.IsDownloading, timeout: 91);
         game.Run(0.5);

@@ -8,6 +8,9 @@ public sealed class AnimatorEvents : Component
 
     public bool is_last_area_items { get; init; }
 
+    /// <summary>The great star has landed where the prop is to stand.</summary>
+    public static void OnDeductCoinComplete() => TaskWindow.Instance.UnlockProps();
+
     public void OnAnimationUnlocked()
     {
         var manager = AreaManager.Instance;

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The look of an area's card: its picture and name, over its progress, a lock, a View button or a line of status.</summary>
+/// <summary>An area's picture and name, over its progress, a lock, a View button or a line of status.</summary>
 public sealed class AreaCard : Panel
 {
     private const float PictureY = 74;

@@ -14,7 +14,8 @@ public sealed class StarEffect : Node
 
     public StarEffect() : base("StarEffect")
     {
-        var star = new Node { new Sprite(Effects.Glow, 380) { Tint = Palette.Gold }, new Sprite(Icons.Star, 190).As(out var icon) };
+        var icon = new Sprite(Icons.Star, 190);
+        var star = new Node { new Sprite(Effects.Glow, 380) { Tint = Palette.Gold }, icon };
         var trail = new Particles(RewardEffects.Trail with { Rate = 90, Size = (30, 66), Life = (0.3f, 0.6f), Duration = Lands });
         var ring = new Sprite(Effects.Ring, 560) { Tint = Palette.Brass.Light };
         var burst = new Particles(RewardEffects.Explosion);
@@ -31,7 +32,7 @@ public sealed class StarEffect : Node
             .Fade(ring, (Lands + 0.1f, 1), (Lands + 0.5f, 0))
             .Raise(0, trail.Play)
             .Raise(Lands, burst.Play)
-            .Raise(Lands, () => TaskWindow.Instance.OnDeductCoinComplete())
+            .Raise(Lands, AnimatorEvents.OnDeductCoinComplete)
             .RaiseAtEnd(() => TaskWindow.Instance.DisableDeductStar())));
     }
 

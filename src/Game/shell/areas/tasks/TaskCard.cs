@@ -37,7 +37,8 @@ public sealed class TaskCard : Node
             new Panel(PanelStyle.Well.In(Palette.Sky.Lit(0.7f)), 352, 244).At(0, PictureY),
             new Sprite(Effects.Glow, 240).At(0, PictureY),
             new Sprite(picture, new Vector2(312, 216)) { KeepsAspect = true }.At(0, PictureY),
-            new Label(prop._objDiscription, TextStyle.Heading.OfSize(34)) { MaxWidth = 352, MaxHeight = 88, Wraps = true }.At(0, -70),
+            new Label(prop._objDiscription, TextStyle.Heading.OfSize(34)) { MaxWidth = 352, MaxHeight = 88, Wraps = true }
+                .At(0, -70),
             _btnGetTaskComplete.At(0, ButtonY),
             imageTickObj,
             TickObjParticle,

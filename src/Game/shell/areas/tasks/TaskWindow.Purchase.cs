@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>A purchase: stars fly to the card, the window closes, and one great star carries them to where the prop appears.</summary>
+/// <summary>A purchase: stars fly to the card, the window closes, and one great star dives to the prop.</summary>
 public sealed partial class TaskWindow
 {
     private const float StarGap = 0.3f;
@@ -36,8 +36,7 @@ public sealed partial class TaskWindow
         showParticle(card);
     }
 
-    /// <summary>The great star has landed.</summary>
-    public void OnDeductCoinComplete() => Manager.OnObjBtnClick(_boughtTask);
+    public void UnlockProps() => Manager.OnObjBtnClick(_boughtTask);
 
     public void DisableDeductStar() => deductcoinstar.Active = false;
 

@@ -41,10 +41,10 @@ public sealed partial class TaskWindow : SceneSingleton<TaskWindow>
         if (Popup.Active) UIExtension.Close(Popup);
     }
 
-    /// <summary>Marks every prop as bought and shown, for trying out what follows an area. Nothing in the game calls it.</summary>
+    /// <summary>Marks every prop as bought and shown, to try out what follows an area. Nothing in the game calls it.</summary>
     public void CompleteArea()
     {
-        foreach (var taskNum in Enumerable.Range(0, Props.Count)) AddDataToList(taskNum, isCompleted: true, isShownCompleted: true);
+        for (var taskNum = 0; taskNum < Props.Count; taskNum++) AddDataToList(taskNum, isCompleted: true, isShownCompleted: true);
         Progress?.area_total_placed_objects = Props.Count;
         UpdateArea();
         Load_NewTask_ToPopup(withAnimation: false);
