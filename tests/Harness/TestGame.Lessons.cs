@@ -60,7 +60,7 @@ public sealed partial class TestGame
         const int mostSteps = 60;
         for (var step = 0; IsInLesson; step++)
         {
-            if (step == mostSteps) throw new InvalidOperationException($"The lesson does not end. It shows: {string.Join(", ", Texts())}");
+            if (step == mostSteps) throw new InvalidOperationException($"An endless lesson: {string.Join(", ", Texts())}");
 
             FollowHint();
         }
@@ -101,8 +101,9 @@ public sealed partial class TestGame
         string[] keys =
         [
             Playerprefs.SceneTutorialComplete, FeatureMessages.PotBallsDoneKey, Brelko_TutorialHandle.TargetsLessonKey,
-            Brelko_TutorialHandle.SwipeLessonKey, Brelko_StrikeHandler.ComboLessonKey, Brelko_CueController.BallInHandLessonDoneKey,
-            Brelko_StaticData.StickPlus, Brelko_StaticData.StickMinus, Brelko_StaticData.BallRemover, Brelko_StaticData.PocketBlocker,
+            Brelko_TutorialHandle.SwipeLessonKey, Brelko_StrikeHandler.ComboLessonKey,
+            Brelko_CueController.BallInHandLessonDoneKey, Brelko_StaticData.StickPlus, Brelko_StaticData.StickMinus,
+            Brelko_StaticData.BallRemover, Brelko_StaticData.PocketBlocker,
             .. Introduction.All.Select(introduction => introduction.DoneKey),
         ];
         Array.ForEach(keys, key => Prefs.SetFlag(key));

@@ -36,7 +36,8 @@ internal sealed class LessonsTour : Tour
         using var game = TestGame.BeforeFirstCombo(album.Seed).WaitForCue();
         Prefs.Delete(Brelko_StaticData.StickPlus);
         Brelko_GameHandler.Instance.ShowToolTips(new ToolTipsData(
-            Brelko_StaticData.StickPlus, Brelko_StaticData.StickPlusNotes, TableLayout.Pockets[2].Hole, IconSprite: Icons.ExtraShots));
+            Brelko_StaticData.StickPlus, Brelko_StaticData.StickPlusNotes, TableLayout.Pockets[2].Hole,
+            IconSprite: Icons.ExtraShots));
         ShowEachHint(album, game, "lesson-tooltip");
 
         ShowEachHint(album, game.PotFirst(2), "lesson-combo");

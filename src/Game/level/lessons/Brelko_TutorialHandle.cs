@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The first lessons at the table, which let the player do one thing at a time. The shot controls call their steps.</summary>
+/// <summary>The first lessons at the table, which allow one thing at a time. The shot controls call their steps.</summary>
 public sealed partial class Brelko_TutorialHandle : SceneSingleton<Brelko_TutorialHandle>
 {
     /// <summary>Stored when the first lesson has got as far as its last shot.</summary>
@@ -22,7 +22,7 @@ public sealed partial class Brelko_TutorialHandle : SceneSingleton<Brelko_Tutori
     private static Brelko_PlayingHandler Turns => Brelko_PlayingHandler.Instance;
     private static Brelko_SliderSequence Wheel => Brelko_SliderSequence.Instance;
 
-    /// <summary>The table would take a click now. A hint waits for this, so that it never asks for what would be ignored.</summary>
+    /// <summary>The table would take a click now. Hints wait for it, so as not to ask for what would be ignored.</summary>
     private static bool IsTableReady =>
         Level.is_game_configure && Cue is { CanTurnCue: true, _isturninprocess: false, _TargetLines.Active: true }
         && !Brelko_UIHandler.Instance._IsGameCompleted;

@@ -7,6 +7,8 @@ internal static class LessonsView
 
     private static HudBar Bar => Brelko_UIHandler.Instance._MainPanel;
 
+    private static Node Combo => Brelko_StrikeHandler.Instance.combo_strike_counts;
+
     public static Node Build()
     {
         var toolTips = ToolTipView.Build(out var pocketToolTips);
@@ -23,8 +25,7 @@ internal static class LessonsView
             SwipeFar = SwipeHintView.BuildFar(),
             TargetBalls = new(() => Bar.Balls, Icons.EightBall, "Target Balls", "Pot 2 striped balls to win!"),
             TargetMoves = new(() => Bar.Shots, Icons.Cues, "Shots", "You have 8 shots!"),
-            TargetCombo = new(
-                () => Brelko_StrikeHandler.Instance.combo_strike_counts, Icons.Flame, "Combo", "Create more combos to get extra coins!"),
+            TargetCombo = new(() => Combo, Icons.Flame, "Combo", "Create more combos to get extra coins!"),
             PocketToolTips = pocketToolTips,
         };
 

@@ -40,7 +40,9 @@ public static class ObstacleArt
     {
         var cloud = new Sprite(Cloud).At(Geometry.Direction(way) * -22);
         var gusts = new Node().Turned(way);
-        var blow = new Clip("Blow", GustSeconds).Scale(cloud, (0, 0.95f), (GustSeconds / 2, 1.05f), (GustSeconds, 0.95f)).Looped();
+        var blow = new Clip("Blow", GustSeconds)
+            .Scale(cloud, (0, 0.95f), (GustSeconds / 2, 1.05f), (GustSeconds, 0.95f))
+            .Looped();
         foreach (var (lane, phase) in Gusts)
         {
             var gust = new Sprite(Gust);

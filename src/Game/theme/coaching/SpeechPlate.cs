@@ -20,7 +20,8 @@ public sealed class SpeechPlate : Node
     public SpeechPlate(string text, string? heading = null, Picture? icon = null) : base("SpeechPlate")
     {
         Heading = new Label(heading ?? "", TextStyle.Outlined(46).In(Palette.Gold)) { Active = heading is not null };
-        Label = new Label(text, heading is null ? TextStyle.Number : TextStyle.LightBody) { MaxWidth = LongestLine, Wraps = true };
+        var style = heading is null ? TextStyle.Number : TextStyle.LightBody;
+        Label = new Label(text, style) { MaxWidth = LongestLine, Wraps = true };
         Icon = new Sprite(icon ?? Icons.Fox, IconSide);
         _tray = new Tray(PanelStyle.Plate, gap: Space.Medium) { Padding = new Vector2(Space.Large + Space.Tiny, 30) };
         _tray.Add(new Row(Space.Medium) { Icon, new Column(Space.Tiny) { Heading, Label } });

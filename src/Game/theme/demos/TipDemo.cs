@@ -95,7 +95,8 @@ internal static class TipDemo
     }
 
     private static IEnumerable<Keyframe<Vector2>> Keys(Roll roll, bool isPotted) => roll.Waypoints.Select((waypoint, index) =>
-        new Keyframe<Vector2>(StrikeTime + waypoint.Time, waypoint.Point, roll.RestsAt(index) && !isPotted ? Ease.OutQuad : Ease.Linear));
+        new Keyframe<Vector2>(
+            StrikeTime + waypoint.Time, waypoint.Point, roll.RestsAt(index) && !isPotted ? Ease.OutQuad : Ease.Linear));
 
     private static Quaternion Rolled(Vector2 way) =>
         Quaternion.CreateFromAxisAngle(new Vector3(way.Unit.Y, -way.Unit.X, 0), way.Length() / BallRadius);

@@ -62,6 +62,17 @@ public sealed class FirstLessonTests : IDisposable
     }
 
     [Fact]
+    public void Missing_every_shot_leaves_no_hint_over_the_retry()
+    {
+        _game.FollowHint().Hud._MoveCounter = 1;
+        _game.FollowHint(power: 0.05f).RunUntil(() => _game.Hud._LevelFailedPanel.Active);
+
+        _game.WaitForPopup().Retry();
+
+        Assert.True(_game.PassLessons().WaitForTurnEnd().Hud._IsWinning);
+    }
+
+    [Fact]
     public void Each_step_takes_only_what_it_asks_for()
     {
         var aim = _game.WaitForHint().Aim;

@@ -19,7 +19,8 @@ public readonly record struct EasiestPot(Vector2 Ball, Vector2 Pocket, float Aim
         .Select(pocket => Into(pocket.Hole, cueBall, ball))
         .MinBy(pot => pot.Difficulty);
 
-    private float Difficulty => Math.Abs(Geometry.DeltaAngle(Aim, (Pocket - Ball).Angle)) + DegreesPerUnit * (Pocket - Ball).Length();
+    private float Difficulty =>
+        Math.Abs(Geometry.DeltaAngle(Aim, (Pocket - Ball).Angle)) + DegreesPerUnit * (Pocket - Ball).Length();
 
     private static EasiestPot Into(Vector2 pocket, Vector2 cueBall, Vector2 ball)
     {

@@ -20,7 +20,8 @@ internal static class FirstLessonView
         var mask = new Coach("BallMask", new SpeechPlate("")) { HandOffset = new Vector2(8, -10), PlateSide = Vector2.UnitY };
         mask.Subjects = () => Brelko_TutorialHandle.LessonBall is { } ball ? [Light(ball.Node), Light(Cue.Node)] : [];
         var close = new CloseButton(() => Tutorial.SkipBallMask()).Scaled(0.7f);
-        mask.Add(close.With(new EachFrame(() => close.Position = mask.Plate.Position + mask.Plate.Size / 2 - new Vector2(Space.Small))));
+        close.Attach(new EachFrame(() => close.Position = mask.Plate.Position + mask.Plate.Size / 2 - new Vector2(Space.Small)));
+        mask.Add(close);
         closeButton = close;
         return mask;
 

@@ -27,7 +27,7 @@ public sealed class FeatureMessages : SceneSingleton<FeatureMessages>
     public void OpenDue()
     {
         if (IsPotBallsDue) Open(PotBallsRunningKey, _PotBallsTutorialPanel);
-        foreach (var introduction in Introduction.All.Where(it => it.IsDue(Level))) Open(introduction.RunningKey, Panels[introduction]);
+        foreach (var due in Introduction.All.Where(it => it.IsDue(Level))) Open(due.RunningKey, Panels[due]);
 
         if (Level._CurrentLevelData.IsHightlightPocketGame && !State.IsLevelTutorialProcessing)
         {

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>A board on which a small table shows what a feature does. Few are ever seen, so each is made when it is shown.</summary>
+/// <summary>A board on which a small table shows what a feature does. Few are seen, so each is made when shown.</summary>
 internal sealed class IntroductionCard : Node
 {
     private const float Width = 1130;

@@ -43,7 +43,8 @@ internal static class IntroductionDemos
         };
     }
 
-    private static Tip Coins() => Tips.Coins() with { Title = "Bonus Coins", Text = "Roll the balls over the coins to collect them." };
+    private static Tip Coins() =>
+        Tips.Coins() with { Title = "Bonus Coins", Text = "Roll the balls over the coins to collect them." };
 
     private static Tip DoubleHit()
     {
@@ -51,7 +52,8 @@ internal static class IntroductionDemos
         var (contact, back) = (Behind(ball, TopRight), (ball - TopRight).Unit);
         var rest = contact + back * 200;
         return new Tip("Double Hit", "Hit a frozen ball to crack its ice. Then you can pot it.",
-            new Roll(0, (0, contact + back * 400), (0.5f, contact), (1.4f, rest), (2.6f, rest), (2.9f, contact), (3.4f, contact - back * 30)),
+            new Roll(0, (0, contact + back * 400), (0.5f, contact), (1.4f, rest), (2.6f, rest),
+                (2.9f, contact), (3.4f, contact - back * 30)),
             new Roll(11, (2.9f, ball), (3.8f, TopRight)))
         {
             Seconds = TwoShotSeconds,
@@ -77,7 +79,7 @@ internal static class IntroductionDemos
         var contact = Behind(ball, wide);
         return new Tip("Magnet", "The magnet pulls passing balls towards its pocket.",
             new Roll(0, (0, new(-330, -70)), (0.4f, contact), (0.9f, contact + new Vector2(20, 4))),
-            new Roll(14, Curve((0.4f, ball), wide, (2, TopRight))))
+            new Roll(13, Curve((0.4f, ball), wide, (2, TopRight))))
         {
             Below = _ =>
             [
@@ -120,7 +122,8 @@ internal static class IntroductionDemos
         Vector2 ball = new(420, 150), near = new(-130, -40), far = new(130, 120);
         var contact = Behind(ball, TopRight);
         return new Tip("Obstacle Balls", "Marked balls are only in the way. Pot the striped ones!",
-            new Roll(0, (0, new(-430, -130)), (0.35f, new(-220, -CushionY)), (1.2f, contact), (1.6f, contact + new Vector2(20, 8))),
+            new Roll(0, (0, new(-430, -130)), (0.35f, new(-220, -CushionY)),
+                (1.2f, contact), (1.6f, contact + new Vector2(20, 8))),
             new Roll(10, (1.2f, ball), (1.8f, TopRight)),
             new Roll(8, (0, near)),
             new Roll(4, (0, far)))
@@ -163,9 +166,10 @@ internal static class IntroductionDemos
         };
     }
 
-    private static Node Ice(Clip shot, float brokenAt)
+    private static Sprite Ice(Clip shot, float brokenAt)
     {
-        var ice = new Node { new Sprite(HitCounter.Shell(hits: 1), 3 * BallRadius), new Label("1", TextStyle.Outlined(54, Palette.Sky)) };
+        var ice = new Sprite(HitCounter.Shell(hits: 1), 3.4f * BallRadius)
+            .Holding(new Label("1", TextStyle.Outlined(54, Palette.Sky)));
         shot.Scale(ice, (0, 0), (0.2f, 1), (brokenAt, 1), (brokenAt + 0.3f, 1.8f, Ease.OutCubic))
             .Fade(ice, (brokenAt, 1), (brokenAt + 0.3f, 0));
         return ice;

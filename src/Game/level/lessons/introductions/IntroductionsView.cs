@@ -4,19 +4,21 @@ internal static class IntroductionsView
 {
     private const float PocketLight = 100;
     private const float BallLight = 110;
+    private const string BallInHandText = "Hold the cue ball and\ndrag it to any free spot";
 
     public static Node Build()
     {
         var messages = new FeatureMessages
         {
-            Panels = IntroductionDemos.ByFeature.ToDictionary(entry => entry.Key, Node (entry) => new IntroductionCard(entry.Value)),
+            Panels = IntroductionDemos.ByFeature.ToDictionary(demo => demo.Key, Node (demo) => new IntroductionCard(demo.Value)),
             _PotBallsTutorialPanel = new IntroductionCard(IntroductionDemos.PotBalls),
             _HightlightPocketTutorialMask = BuildPocketPointer(),
             _CueBallInHandTutorialPanel = BuildBallInHandHint(),
         };
         return new Node("Introductions") { messages }
             .Holding(messages.Panels.Values)
-            .Holding(messages._PotBallsTutorialPanel, messages._HightlightPocketTutorialMask, messages._CueBallInHandTutorialPanel);
+            .Holding(messages._PotBallsTutorialPanel, messages._HightlightPocketTutorialMask)
+            .Holding(messages._CueBallInHandTutorialPanel);
     }
 
     private static Coach BuildPocketPointer() => new Coach("PocketPointer", new SpeechPlate("Pot into this pocket"))
@@ -28,7 +30,7 @@ internal static class IntroductionsView
     }.Holding(IntroductionCard.Prompt("Click to play"));
 
     /// <summary>A cue ball in hand has a hand on it already.</summary>
-    private static Coach BuildBallInHandHint() => new("BallInHandHint", new SpeechPlate("Hold the cue ball and\ndrag it to any free spot"))
+    private static Coach BuildBallInHandHint() => new("BallInHandHint", new SpeechPlate(BallInHandText))
     {
         HasHand = false,
         Subjects = () => [Coach.Around(Brelko_CueController.Instance.Node.WorldPosition, BallLight)],
