@@ -6,8 +6,8 @@ public sealed record LevelSkin(Ramp Frame, Ramp Ribbon, Ramp Button, string Word
 {
     public static LevelSkin Of(LevelEaseMode label) => label switch
     {
-        LevelEaseMode.Easy => new(Palette.Plum, Palette.Sky, Palette.Meadow, ""),
-        LevelEaseMode.Hard => new(Palette.Berry, Palette.Berry, Palette.Berry, "Hard"),
+        LevelEaseMode.Easy => new(Palette.Plum, Palette.Berry, Palette.Meadow, ""),
+        LevelEaseMode.Hard => new(Palette.Berry, Palette.Mahogany, Palette.Berry, "Hard"),
         LevelEaseMode.SuperHard => new(Palette.Blossom, Palette.Plum, Palette.Blossom, "Super Hard"),
         _ => new(Palette.Cloth, Palette.Brass, Palette.Sky, ""),
     };

@@ -3,7 +3,7 @@ namespace Vexmoor.Game;
 /// <summary>The Extra Shots booster as it shows itself over the table, before it flies to the shot counter.</summary>
 public sealed class BoosterOverlay : Node
 {
-    private const float DimAlpha = 0.85f;
+    private const float DimAlpha = 0.6f;
 
     public BoosterOverlay() : base("BoosterOverlay")
     {

@@ -6,7 +6,7 @@ public sealed class ResultPopup : Popup
     /// <summary>The board keeps its height while one view has gone and the other is still to come.</summary>
     private const float LeastHeight = 600;
 
-    private readonly Plaque _warning = new Plaque("", height: 54).Named("Level label");
+    private readonly LevelWarning _warning = new();
 
     public ResultPopup(ContinueOffer offer, FailedView failed) : base(PopupTags.Result, title: "", onClose: StackManager.Back)
     {
@@ -29,6 +29,6 @@ public sealed class ResultPopup : Popup
         Failed.RetryButton.Style = Failed.RetryButton.Style with { Ramp = skin.Button };
         Failed.LevelBoosters.Active = label != LevelEaseMode.BonusLevel;
         Failed.LevelCoinHandle.Active = label == LevelEaseMode.BonusLevel;
-        (_warning.Text, _warning.Active) = (skin.Words, skin.Words != "");
+        _warning.Show(skin);
     }
 }

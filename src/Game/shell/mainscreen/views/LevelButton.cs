@@ -3,7 +3,7 @@ namespace Vexmoor.Game;
 /// <summary>The main screen's chief button, in the colour of the level that it leads to.</summary>
 public sealed class LevelButton : Button
 {
-    private readonly Plaque _warning = new Plaque("", height: 50).Named("Level warning").At(0, 86);
+    private readonly LevelWarning _warning = new();
     private readonly CounterPill _doublePoints = new CounterPill(Icons.DoublePoints, width: 210, height: 52).Named("Double points");
 
     public LevelButton(Action onClick) : base("", ButtonStyle.Main with { Size = new Vector2(482, 166) }, onClick)
@@ -16,7 +16,7 @@ public sealed class LevelButton : Button
             .Scale(speck, (0, 1), (0.6f, 1.3f), (1.7f, 0.3f), (2.6f, 1))
             .Looped();
 
-        AddRange([sparkle, speck, _warning.Hidden(), _doublePoints.At(-200, 92).Hidden(), Burst]);
+        AddRange([sparkle, speck, _warning.At(20, 84), _doublePoints.At(-250, 84).Hidden(), Burst]);
         Add(new Animator(twinkle) { InRealTime = true });
     }
 
@@ -25,7 +25,7 @@ public sealed class LevelButton : Button
     public void Dress(LevelSkin skin)
     {
         Style = Style with { Ramp = skin.Button };
-        (_warning.Text, _warning.Active) = (skin.Words, skin.Words != "");
+        _warning.Show(skin);
     }
 
     /// <param name="timeLeft">None while points count once.</param>

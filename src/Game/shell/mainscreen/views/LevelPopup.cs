@@ -9,7 +9,7 @@ public sealed class LevelPopup : Popup
 
     private readonly Label _balls = Count("Balls to pot");
     private readonly Label _shots = Count("Shots given");
-    private readonly Plaque _warning = new Plaque("", height: 50).Named("Level label");
+    private readonly LevelWarning _warning = new();
     private readonly Button _tag;
     private readonly Column _choice;
     private readonly Node _prize = BuildPrize();
@@ -19,15 +19,15 @@ public sealed class LevelPopup : Popup
         : base(PopupTags.Playing, title: "", onClose: StackManager.Back, crest: Icons.EightBall)
     {
         Title.Name = "Level title";
-        Board.Ribbon.Add(_warning.At(0, -44).Hidden());
+        Board.Ribbon.Add(_warning.At(-220, -44).Turned(6));
         _tag = new Button("", ButtonStyle.Pink.Rimmed, askAboutTag).Sized(124, 78).Named("Points tag").At(196, 52).Turned(-10);
-        _choice = new Column(Space.Medium) { new Divider("Choose boosters", 540), Boosters };
+        _choice = new Column(Space.Medium - Space.Tiny) { new Divider("Choose boosters", 540), Boosters };
         Play = new Button("Play", ButtonStyle.Main, play);
         var target = BuildTarget();
 
-        Add(new Node { target.At(0, -Space.Small) }.Sized(600, 208));
+        Add(new Node { target.At(0, -Space.Tiny) }.Sized(600, 188));
         AddRange([_choice, _prize]);
-        Add(new Node { Play, _tag, Hand.At(130, -26), Tooltip.Hidden() }.Sized(Play.Size.X, Play.Size.Y));
+        Add(new Node { Play, _tag, Hand.At(120, 0), Tooltip.Hidden() }.Sized(Play.Size.X, Play.Size.Y));
 
         var arrive = new Clip("Arrive", ArrivalSeconds)
             .Scale(target, (0.1f, 0.8f), (0.4f, 1, Ease.OutBack))
@@ -51,7 +51,7 @@ public sealed class LevelPopup : Popup
     {
         Board.Recolor(skin.Frame, skin.Ribbon);
         Play.Style = Play.Style with { Ramp = skin.Button };
-        (_warning.Text, _warning.Active) = (skin.Words, skin.Words != "");
+        _warning.Show(skin);
         (_choice.Active, _prize.Active) = (hasBoosters, !hasBoosters);
     }
 

@@ -27,7 +27,7 @@ internal static class MainScreenView
             askAboutTag: () => Screen.SetTagTooltips(),
             onArrived: () => Vexmoor_BoostersHandle.Instance.CheckForTutorial());
         var lives = new LivesPopup(() => Screen.FreeLifes(), () => Screen.RefillLifes(), LivesOffer.WatchADs);
-        lives.Add(new EachFrame(() => lives.Balance.Label.Text = top.Coins.Label.Text));
+        lives.Balance.Active = false;
 
         return new Node("MainScreen")
         {
