@@ -12,7 +12,7 @@ public sealed class ResultPopup : Popup
     {
         (Offer, Failed, Title.Name) = (offer, failed, "Result title");
         Add(new Column { offer.Hidden(), failed.Hidden() }.Sized(Board.InnerWidth, LeastHeight));
-        Board.Ribbon.Add(_warning.At(0, -44).Hidden());
+        Board.Ribbon.Add(_warning.At(0, -44));
         Balance = AddBalance();
     }
 
