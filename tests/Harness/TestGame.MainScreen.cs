@@ -22,7 +22,7 @@ public sealed partial class TestGame
         return WaitForPopup();
     }
 
-    /// <summary>From the main screen or the level popup to the table, ready for the first shot. A booster's lesson is obeyed.</summary>
+    /// <summary>From the main screen or the level popup to the table, obeying any booster's lesson.</summary>
     /// <param name="boosters">The names of those to choose.</param>
     public TestGame StartLevel(params string[] boosters)
     {
@@ -41,7 +41,8 @@ public sealed partial class TestGame
     private static void SkipPromptsAndBoosterLessons(server_data save)
     {
         Prefs.SetFlag(Vexmoor_AppUpdate.NeverKey);
-        if (Vexmoor_BoostersHandle.IntroducedAt(save.current_data.current_level_index) is { } booster) Prefs.SetFlag(booster.UnlockedKey);
+        var levelIndex = save.current_data.current_level_index;
+        if (Vexmoor_BoostersHandle.IntroducedAt(levelIndex) is { } booster) Prefs.SetFlag(booster.UnlockedKey);
     }
 
     private TestGame PassArrivalUntil(Func<bool> isThere)

@@ -13,14 +13,15 @@ internal sealed class MainScreenTour : Tour
 
     private static void AroundTheMainScreen(Album album)
     {
-        using var game = TestGame.AtLevel(12, coins: 2450, stars: 7, lives: 4, seed: album.Seed).PassArrival();
+        using var game = TestGame.AtLevel(8, coins: 2450, stars: 7, lives: 4, seed: album.Seed).InArea(1, 8).PassArrival();
         game.Run(3);
         album.Save(game, "main");
 
         Data.SetCurrentLevelIndex(LevelCatalog.Indexes()[^1] + 1);
         foreach (var (button, picture) in new[]
         {
-            ("Hearts", "main-lives"), ("Settings", "main-settings"), ("Stars", "main-earn-star"), ("Level button", "main-more-levels"),
+            ("Hearts", "main-lives"), ("Settings", "main-settings"),
+            ("Stars", "main-earn-star"), ("Level button", "main-more-levels"),
         })
         {
             game.Click(button);

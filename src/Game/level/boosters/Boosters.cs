@@ -6,6 +6,7 @@ public sealed class Boosters : Column
     private const float Side = 142;
 
     private static readonly Vector2 Corner = new(62, -52);
+    private static readonly Vector2 HandSpot = new(20, -24);
     private static readonly ButtonStyle Asleep = ButtonStyle.Blue with { Ramp = Palette.Slate };
 
     private readonly Sprite _glow = new(Effects.Glow, 280) { Tint = Palette.Brass.Base };
@@ -22,7 +23,7 @@ public sealed class Boosters : Column
         var icon = RewardItem.IconOf(power);
         BoosterID = power;
         booster_btn = new IconButton(name, icon, ButtonStyle.Blue, onClick, Side);
-        booster_masks = new Coach($"{name} lesson", new SpeechPlate(description, name, icon)) { HandOffset = new Vector2(20, -24) };
+        booster_masks = new Coach($"{name} lesson", new SpeechPlate(description, name, icon)) { HandOffset = HandSpot };
         _count.Label.Name = $"{name} count";
         _marks = [_lock, _tick, _buy, _count, _endless];
 

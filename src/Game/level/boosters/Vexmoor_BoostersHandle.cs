@@ -51,7 +51,7 @@ public sealed partial class Vexmoor_BoostersHandle : SceneSingleton<Vexmoor_Boos
         Vexmoor_AudioManager.Instance.Play(InterfaceSound.Tab);
         if (IsHeld(row) && (IsUnlocked(row) || _taught == row)) Toggle(row);
         else if (IsUnlocked(row)) OfferToBuy(booster);
-        else if (!row.IsSelected) Vexmoor_ToastHandler.Instance.SetToast(Brelko_StaticData.powers_unlocked_toast_messages[(int)booster]);
+        else if (!row.IsSelected) TellUnlockLevel(booster);
     }
 
     protected override void OnEnable() => Listen(Brelko_LevelHandler.OnLevelConfigureComplete, CheckBoosters);
@@ -70,7 +70,8 @@ public sealed partial class Vexmoor_BoostersHandle : SceneSingleton<Vexmoor_Boos
 
     private static bool IsHeld(Boosters row) => Store.GetData(row.BoosterID) > 0 || Store.IsUnlimited(row.BoosterID);
 
-    private static void Select(Boosters row, bool isSelected) => Prefs.SetFlag(row.BoosterID.SelectedKey, row.IsSelected = isSelected);
+    private static void Select(Boosters row, bool isSelected) =>
+        Prefs.SetFlag(row.BoosterID.SelectedKey, row.IsSelected = isSelected);
 
     private static void Draw(Boosters row)
     {
@@ -82,6 +83,9 @@ public sealed partial class Vexmoor_BoostersHandle : SceneSingleton<Vexmoor_Boos
         else if (IsUnlocked(row)) row.ShowForSale();
         else row.ShowLocked();
     }
+
+    private static void TellUnlockLevel(Powers booster) =>
+        Vexmoor_ToastHandler.Instance.SetToast(Brelko_StaticData.powers_unlocked_toast_messages[(int)booster]);
 
     /// <summary>The popup that holds the rows makes way for the purchase, whose closing brings it back.</summary>
     private static void OfferToBuy(Powers booster)

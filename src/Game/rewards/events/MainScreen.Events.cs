@@ -13,7 +13,8 @@ public sealed partial class MainScreen
         GameStartStack.Resume();
     }
 
-    public void OnSliderButtonClick() => WhenIdle("On_Progression_Event_Clicked", () => ProgressBarDataHandle.Existing?.SetPopup());
+    public void OnSliderButtonClick() =>
+        WhenIdle("On_Progression_Event_Clicked", () => ProgressBarDataHandle.Existing?.SetPopup());
 
     /// <summary>Goes on to the event's next step, and gives the player the screen back.</summary>
     public void OpenRewards(bool isCollected)

@@ -6,7 +6,7 @@ namespace Vexmoor.Game;
 /// </summary>
 public sealed partial class GameStartStack : SceneSingleton<GameStartStack>
 {
-    private readonly Queue<Action> ActionList = [];
+    private readonly List<Action> ActionList = [];
     private bool _isAutoPopupOwed = true;
 
     public bool IsGameStartStackOn { get; set; } = true;
@@ -24,7 +24,7 @@ public sealed partial class GameStartStack : SceneSingleton<GameStartStack>
     public void AddEventsIfAvailable()
     {
         RewardHandler.RestoreSpinRewards();
-        foreach (var step in DueSteps()) ActionList.Enqueue(step);
+        ActionList.AddRange(DueSteps());
 
         if (!IsFirstVisit) Banner.Show(isRemoveAd: true);
         CheckEvents();
@@ -32,9 +32,18 @@ public sealed partial class GameStartStack : SceneSingleton<GameStartStack>
 
     public void CheckEvents()
     {
-        if (ActionList.TryDequeue(out var step)) step();
-        else IsGameStartStackOn = false;
+        if (ActionList is not [var step, ..])
+        {
+            IsGameStartStackOn = false;
+            return;
+        }
+
+        ActionList.RemoveAt(0);
+        step();
     }
+
+    /// <summary>Drops a step that the player has reached by another way.</summary>
+    public void Skip(Action step) => ActionList.Remove(step);
 
     protected override void OnUpdate()
     {

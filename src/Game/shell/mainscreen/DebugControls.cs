@@ -31,6 +31,9 @@ public sealed class DebugControls : SceneSingleton<DebugControls>
         LevelField.Text = $"{Data.CurrentLevelNumber()}";
     }
 
-    private static void AgeEvent(TimeSpan span) =>
-        CurrentEvent.EventsRemainingTime = Extends.GetBinaryDate(Extends.GetLocalizeDateTime(CurrentEvent.EventsRemainingTime) - span);
+    private static void AgeEvent(TimeSpan span)
+    {
+        var start = Extends.GetLocalizeDateTime(CurrentEvent.EventsRemainingTime);
+        CurrentEvent.EventsRemainingTime = Extends.GetBinaryDate(start - span);
+    }
 }

@@ -30,6 +30,7 @@ public sealed partial class MainScreen
             return;
         }
 
+        GameStartStack.Instance.Skip(OpenLevelPlayPanel);
         Prefs.SetFlag(Playerprefs.StarCollected, false);
         DebugControls.Existing?.setlevel();
         SetLevelData();

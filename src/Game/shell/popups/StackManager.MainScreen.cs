@@ -30,7 +30,7 @@ public sealed partial class StackManager
         CloseAndResume(popup);
     }
 
-    /// <summary>It may stand in a queued task window's place. Its continue button leaves the handing back to the level popup.</summary>
+    /// <summary>It may stand in a queued task window's place. After its continue button, the level popup hands back.</summary>
     private static void CloseEarnStar(Node popup)
     {
         Close(popup);

@@ -19,7 +19,13 @@ internal static class PromptsView
             Update().As(out var update),
             Message().As(out var message),
             new InternetConnectionHandler { InternetPanel = noInternet },
-            new Vexmoor_AppUpdate { m_rating_panel = rateUs, m_NeverButton = never, m_appupdate_panel = update, MessagePanel = message },
+            new Vexmoor_AppUpdate
+            {
+                m_rating_panel = rateUs,
+                m_NeverButton = never,
+                m_appupdate_panel = update,
+                MessagePanel = message,
+            },
         };
     }
 

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>Controls along an edge of the screen that slide out of sight together. They take no clicks while they are out.</summary>
+/// <summary>Controls along an edge of the screen that slide out of sight together, and take no clicks meanwhile.</summary>
 /// <param name="away">From its place to where it is out of sight.</param>
 public class Drawer(string name, Vector2 away) : Node(name)
 {

@@ -41,7 +41,8 @@ public sealed class BoosterTests
     [InlineData(8, 3, 2, AimAssist)]
     [InlineData(11, 2, 2, ExtraShots, AimAssist)]
     [InlineData(8, 3, 3, ExtraShots, ExtraShots)]
-    public void Chosen_boosters_are_spent_once_and_play_opens_once(int shots, int extraShots, int aimAssists, params string[] clicks)
+    public void Chosen_boosters_are_spent_once_and_play_opens_once(
+        int shots, int extraShots, int aimAssists, params string[] clicks)
     {
         using var game = WithEightShots(8).OpenLevelPopup();
         var configured = 0;

@@ -28,6 +28,37 @@ public sealed class ArrivalTests
     }
 
     [Theory]
+    [InlineData("Close")]
+    [InlineData("Continue")]
+    public void A_task_reminder_that_ends_in_too_few_stars_leads_to_the_level_popup_once(string answer)
+    {
+        using var game = AfterAWin(TestGame.AtLevel(10, stars: 1)).OpenTasks();
+        GameCurrencyManager.Instance.Deduct_Star(1);
+
+        game.DoTask(0).RunUntil(() => game.CanClick("Continue"));
+        game.WaitForPopup().Click(answer);
+        game.Run(1.5);
+        Assert.Equal(PopupTags.Playing, game.TopPopup);
+
+        game.Click("Close");
+        game.Run(1);
+        Assert.False(GameStartStack.Instance.IsGameStartStackOn);
+    }
+
+    [Fact]
+    public void Steps_that_a_busy_screen_refuses_hand_on()
+    {
+        using var game = AfterAWin(TestGame.AtLevel(10, stars: 1)).PassArrival();
+        var queue = GameStartStack.Instance;
+        game.Home.IsAnimationPlaying = queue.IsGameStartStackOn = true;
+        Prefs.SetFlag(Playerprefs.StarCollected);
+
+        queue.AddEventsIfAvailable();
+
+        Assert.Equal((false, null), (queue.IsGameStartStackOn, game.TopPopup));
+    }
+
+    [Theory]
     [InlineData("Later")]
     [InlineData("Rate now")]
     [InlineData("Don't ask again")]
@@ -89,7 +120,8 @@ public sealed class ArrivalTests
         Assert.StartsWith("mailto:help@example.com?subject=%20Vexmoor%20Feedback", Assert.Single(game.LinkOpener.Opened));
     }
 
-    private static TestGame Unasked(int level) => TestGame.AtLevel(level).WithSave(_ => Prefs.SetFlag(Vexmoor_AppUpdate.NeverKey, false));
+    private static TestGame Unasked(int level) =>
+        TestGame.AtLevel(level).WithSave(_ => Prefs.SetFlag(Vexmoor_AppUpdate.NeverKey, false));
 
     /// <summary>The start-up clears the mark of a collected star, so it is set after that.</summary>
     private static TestGame AfterAWin(TestGame game)

@@ -11,7 +11,8 @@ public sealed class MainScreenTests
     {
         using var game = TestGame.AtLevel(level).PassArrival();
 
-        Assert.Equal((hasCues, hasWheel, $"Level {level}"), (game.CanClick("Cues"), game.CanClick("Spin"), game.Home._levelBtn.Text));
+        Assert.Equal((hasCues, hasWheel), (game.CanClick("Cues"), game.CanClick("Spin")));
+        Assert.Equal($"Level {level}", game.Home._levelBtn.Text);
     }
 
     [Theory]
@@ -20,11 +21,13 @@ public sealed class MainScreenTests
     [InlineData(LevelEaseMode.Hard, false, "Level 8", "x3")]
     [InlineData(LevelEaseMode.SuperHard, true, "Level 8", "x10")]
     [InlineData(LevelEaseMode.BonusLevel, false, "Bonus Level", null)]
-    public void The_level_popup_tells_the_target_and_what_a_win_counts(LevelEaseMode label, bool isDoubled, string title, string? tag)
+    public void The_level_popup_tells_the_target_and_what_a_win_counts(
+        LevelEaseMode label, bool isDoubled, string title, string? tag)
     {
         var layout = TestGame.Layout(Vector2.Zero, Vector2.UnitX, Vector2.UnitY);
         layout.LevelEaseMode = label;
-        using var game = TestGame.AtLevel(8).WithLayout(8, layout).WithSave(save => save.ProgressBarEvent.IsEventActivated = true);
+        using var game = TestGame.AtLevel(8).WithLayout(8, layout)
+            .WithSave(save => save.ProgressBarEvent.IsEventActivated = true);
         if (isDoubled) game.WithGrant(Vexmoor_PowerData.DoubleReward, 600);
 
         game.OpenLevelPopup();
@@ -101,7 +104,8 @@ public sealed class MainScreenTests
 
     private static TestGame AtLivesPopup(int lives, int coins)
     {
-        var game = TestGame.AtLevel(8, coins, lives: lives).WithSave(save => save.constant_data.total_lives.free_lives_taken = true);
+        var game = TestGame.AtLevel(8, coins, lives: lives)
+            .WithSave(save => save.constant_data.total_lives.free_lives_taken = true);
         game.PassArrival().Click("Hearts");
         return game.WaitForPopup();
     }

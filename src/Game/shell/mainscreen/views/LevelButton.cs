@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 public sealed class LevelButton : Button
 {
     private readonly LevelWarning _warning = new();
-    private readonly CounterPill _doublePoints = new CounterPill(Icons.DoublePoints, width: 210, height: 52).Named("Double points");
+    private readonly CounterPill _doublePoints = new(Icons.DoublePoints, width: 210, height: 52) { Name = "Double points" };
 
     public LevelButton(Action onClick) : base("", ButtonStyle.Main with { Size = new Vector2(482, 166) }, onClick)
     {
@@ -29,5 +29,6 @@ public sealed class LevelButton : Button
     }
 
     /// <param name="timeLeft">None while points count once.</param>
-    public void ShowDoublePoints(string? timeLeft) => (_doublePoints.Active, _doublePoints.Label.Text) = (timeLeft is not null, timeLeft ?? "");
+    public void ShowDoublePoints(string? timeLeft) =>
+        (_doublePoints.Active, _doublePoints.Label.Text) = (timeLeft is not null, timeLeft ?? "");
 }

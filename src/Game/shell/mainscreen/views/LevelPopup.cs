@@ -45,7 +45,8 @@ public sealed class LevelPopup : Popup
 
     public SpeechPlate Tooltip { get; } = new("Win this level to multiply your event points!") { IgnoresPointer = true };
 
-    public void Show(string title, int balls, int shots) => (Title.Text, _balls.Text, _shots.Text) = (title, $"{balls}", $"{shots}");
+    public void Show(string title, int balls, int shots) =>
+        (Title.Text, _balls.Text, _shots.Text) = (title, $"{balls}", $"{shots}");
 
     public void Dress(LevelSkin skin, bool hasBoosters)
     {

@@ -18,5 +18,6 @@ internal static class SettingsPopup
         new Label($"Vexmoor {AppSettings.Current.AppVersion}", TextStyle.Note),
     };
 
-    private static Button Link(string text, string url) => new(text, ButtonStyle.Plum.Small, () => Vexmoor_AppUpdate.ClickOpenURL(url));
+    private static Button Link(string text, string url) =>
+        new(text, ButtonStyle.Plum.Small, () => Vexmoor_AppUpdate.ClickOpenURL(url));
 }
