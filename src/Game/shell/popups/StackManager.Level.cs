@@ -14,7 +14,7 @@ public sealed partial class StackManager
         || Brelko_LightingManager.Existing is { is_lightning_strikes_activated: true };
 
     private static bool IsTeaching => Brelko_GameHandler.Instance is
-        { IsToolTipProcessing: true } or { IsPowerTutorialProcessing: true } or { IsLevelTutorialProcessing: true };
+    { IsToolTipProcessing: true } or { IsPowerTutorialProcessing: true } or { IsLevelTutorialProcessing: true };
 
     private static bool IsBetweenShots => Brelko_LevelHandler.Instance.is_game_configure
         && !Brelko_CueController.Instance._isturncomplete
