@@ -42,7 +42,6 @@ public class Line : Visual
     protected internal override void Draw(Painter painter)
     {
         if (Points.Count < 2 || Width <= 0) return;
-        if (!CollectionsMarshal.AsSpan(Points).SequenceEqual(CollectionsMarshal.AsSpan(_traced))) Trace();
 
         if (Outline is { } outline) Stroke(painter, outline.WithAlpha(outline.A * Tint.A), Width + 2 * OutlineWidth);
         Stroke(painter, Tint, Width);
@@ -62,9 +61,27 @@ public class Line : Visual
 
     private void Stroke(Painter painter, Color color, float width)
     {
-        var paint = painter.Paint(color);
+        if (Points is [var from, var to] && Dashes is null) StrokeStraight(painter.Skia, painter.Paint(color), from, to, width);
+        else StrokePath(painter.Skia, painter.Paint(color), width);
+    }
+
+    /// <summary>A device draws a rounded box as it is, where it must cut a path into triangles each time that it moves.</summary>
+    private static void StrokeStraight(SKCanvas canvas, SKPaint paint, Vector2 from, Vector2 to, float width)
+    {
+        var (course, radius) = (to - from, width / 2);
+        canvas.Save();
+        canvas.Translate(from.X, from.Y);
+        canvas.RotateDegrees(course.Angle);
+        canvas.DrawRoundRect(-radius, -radius, course.Length() + width, width, radius, radius, paint);
+        canvas.Restore();
+    }
+
+    private void StrokePath(SKCanvas canvas, SKPaint paint, float width)
+    {
+        if (!CollectionsMarshal.AsSpan(Points).SequenceEqual(CollectionsMarshal.AsSpan(_traced))) Trace();
+
         (paint.IsStroke, paint.StrokeWidth, paint.PathEffect) = (true, width, _dashing);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        painter.Skia.DrawPath(_path, paint);
+        canvas.DrawPath(_path, paint);
     }
 }

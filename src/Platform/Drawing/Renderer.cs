@@ -12,6 +12,7 @@ public sealed partial class Renderer : IDisposable
 
     private readonly DrawOrder _order = new();
     private readonly SKRoundRect _maskShape = new();
+    private readonly Rehearsal _rehearsal = new();
     private readonly RasterCache _rasters;
     private readonly Painter _painter;
     private SceneLoader? _loader;
@@ -30,6 +31,7 @@ public sealed partial class Renderer : IDisposable
         _painter.Device = surface.Context as GRContext;
         _loader = runtime.Get<SceneLoader>();
         _loader.Renderer = this;
+        if (_painter.Device is not null) _rehearsal.DrawNext(surface, _painter);
 
         var (canvas, view) = (surface.Canvas, ViewOf(Camera.Main));
         var entries = _order.Collect(runtime.Root);
