@@ -25,6 +25,8 @@ public sealed class LevelFileTests
     [InlineData(10, """{"LevelName":"Remote","_TotalMoveCounts":4,"_BallsID":[{}]}""", false)]
     [InlineData(3, """{"LevelName":"Remote","_TotalMoveCounts":4,""", false)]
     [InlineData(3, """{"LevelName":"Remote","_TotalMoveCounts":4}""", false)]
+    [InlineData(3, """{"LevelName":"Remote","_TotalMoveCounts":1,"LevelMode":1}""", false)]
+    [InlineData(3, """{"LevelName":"Remote","_TotalMoveCounts":4,"_BallsID":[null],"_TableData":null}""", false)]
     [InlineData(3, """{"LevelName":"Remote","_TotalMoveCounts":4,"_BallsID":[{"BallsID":40}]}""", false)]
     [InlineData(3, """{"LevelName":"Remote","_TotalMoveCounts":4,"_BallsID":[{}],"_TableData":{"TableID":99}}""", false)]
     [InlineData(3, """{"LevelName":"Remote","_TotalMoveCounts":4,"_BallsID":[{}],"_WhiteBallPosition":{"x":9}}""", false)]

@@ -90,6 +90,7 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
     protected override void OnEnable()
     {
         Listen(Data.OnLevelCoinsShown, UpdateCoins);
+        Listen(Brelko_PlayingHandler.OnBallIsPotted, UpdateBallText);
         Listen(Brelko_GameHandler.OnScoreShown, score => _MainPanel.Score.Label.Text = score);
     }
 

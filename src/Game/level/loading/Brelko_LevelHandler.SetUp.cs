@@ -57,7 +57,6 @@ public sealed partial class Brelko_LevelHandler
         CurrentEaseMode = isEased ? EaseMode.EasyEasy : _CurrentLevelData.level_difficulty_mode;
         Hud._LevelCounter = _CurrentLevelID + 1;
         PlayerAnalytics.Instance.StoreSuggestedMode(_CurrentLevelID);
-        PlayerAnalytics.Instance.StoreSuggestedMode(_CurrentLevelID);
     }
 
     private void ReportStart(int number)

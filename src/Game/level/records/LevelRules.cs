@@ -27,7 +27,7 @@ public static class LevelRules
 
     private static IEnumerable<Rule> BallRules(LevelData level) =>
     [
-        new(level.TargetBallCount > 0 || level.LevelMode == LevelMode.LuckyShot, "It has no ball to pot."),
+        new(level.TargetBallCount > 0, "It has no ball to pot."),
         new(level._BallsID.Count <= MostBalls, $"It has more than {MostBalls} balls."),
         new(level._BallsID.TrueForAll(ball => ball.BallsID is >= 0 and <= MostBalls), "A ball's face is unknown."),
         new(level._BallsID.TrueForAll(ball => ball.BallHitCounter is >= 0 and <= MostHits), "A hit counter is out of range."),

@@ -44,7 +44,7 @@ public sealed partial class Brelko_PlayingHandler
 
     protected override void OnUpdate()
     {
-        if (LaunchOptions.Current.DebugKeys && Keyboard.WentDown(Key.M)) OnTurnComplete.Raise();
+        if (LaunchOptions.Current.DebugKeys && Keyboard.WentDown(Key.M)) TurnComplete();
         if ((IsGridCreated || IsBallGridCreated) && ObjectBalls.All(ball => ball.IsGridSet)) PlanNextTurn();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class Brelko_PlayingHandler
     private void EndTurn()
     {
         Strikes.CheckForComboTutorial();
-        OnTurnComplete.Raise();
+        TurnComplete();
         IsGridCreated = true;
     }
 
@@ -93,6 +93,9 @@ public sealed partial class Brelko_PlayingHandler
     /// <summary>The first ball found moving decides: if it is going down a pocket, those after it are not looked at.</summary>
     private bool HasSettled(bool waitForPottedBalls)
     {
+        // A spike stops the cue ball dead, and a turn that ended before its landing would spare the shot that it costs.
+        if (State.isWhiteBallPoted && !CueBall.m_startingpot) return false;
+
         foreach (var ball in _SpawnBalls)
         {
             if (!ball.IsActivated) continue;

@@ -6,6 +6,9 @@ public sealed partial class Brelko_PlayingHandler : SceneSingleton<Brelko_Playin
     /// <summary>Every ball has come to rest, and nothing else holds the turn.</summary>
     public static readonly GameEvent OnTurnComplete = new();
 
+    /// <summary>Has the HUD and the ease grid take account of a pot.</summary>
+    public static readonly GameEvent OnBallIsPotted = new();
+
     /// <summary>The cue ball, and then the others in the record's order. Potted balls stay in the list.</summary>
     public List<Brelko_PositionHandle> _SpawnBalls { get; } = [];
 
@@ -28,6 +31,10 @@ public sealed partial class Brelko_PlayingHandler : SceneSingleton<Brelko_Playin
 
     /// <summary>The lightning power waits for the player's tap, or its strike runs.</summary>
     public bool IsLightingSelected { get; set; }
+
+    public static void TurnComplete() => OnTurnComplete.Raise();
+
+    public static void IsBallPotted() => OnBallIsPotted.Raise();
 
     /// <summary>The number of balls to pot for a win.</summary>
     public int GetSpawnBallCount() => ObjectBalls.Count(ball => !ball.IsObstacleBall);

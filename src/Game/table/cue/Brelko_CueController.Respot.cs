@@ -44,7 +44,8 @@ public sealed partial class Brelko_CueController
 
         ResetPottedBall();
         ReturnToPlay();
-        (State.isWhiteBallPoted, _isservicestart) = (false, true);
+        State.ResetData();
+        _isservicestart = true;
         CallAfter(ControlsDelay, ShowControl);
         Brelko_GridHandler.Instance.SetGridLayout();
         State.WhiteBallPotedCounter();

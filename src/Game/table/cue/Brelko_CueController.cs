@@ -48,13 +48,15 @@ public sealed partial class Brelko_CueController : SceneSingleton<Brelko_CueCont
         _CueSprite.Picture = _CueHandleSprite.Picture = StickStoreEventHandler.Instance.SelectedStickSprite();
     }
 
+    public void SetLengthBooster() => IsLengthBooster = Level.IsLegnthBooster;
+
     protected override void OnEnable() => Listen(Brelko_PlayingHandler.OnTurnComplete, ResetData);
 
     protected override void OnStart()
     {
         var isAimPreset = Level._CurrentLevelData is { IsWhiteBallRotationFixed: true } or { is_trick_shots_enable: true };
         WhiteRotationupdate = LevelIndex > 1 && !isAimPreset;
-        IsLengthBooster = Level.IsLegnthBooster;
+        SetLengthBooster();
         State.IsWinning = State.iLost = false;
         PutCueAtBall();
         SetStick();

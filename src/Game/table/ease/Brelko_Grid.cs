@@ -29,4 +29,12 @@ public sealed class Brelko_Grid(Vector2 position)
         Query.Overlap(new Vector3(position, Brelko_GameHandler.zaxis), ProbeRadius, LayerMask.All, _touched);
         return _touched is [] or [{ Node.Name: TableTags.ClothName }];
     }
+
+    /// <summary>Brings this cell's place in the grid's free list up to date.</summary>
+    public void updateposition()
+    {
+        var free = Brelko_GridHandler.Instance.AvailablePosition;
+        free.Remove(this);
+        if (CheckCollision()) free.Add(this);
+    }
 }

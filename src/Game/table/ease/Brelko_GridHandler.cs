@@ -34,7 +34,11 @@ public sealed class Brelko_GridHandler : SceneSingleton<Brelko_GridHandler>
         return cell.CheckCollision() ? cell.Position : null;
     }
 
-    protected override void OnEnable() => Listen(Brelko_PlayingHandler.OnTurnComplete, SetGridLayout);
+    protected override void OnEnable()
+    {
+        Listen(Brelko_PlayingHandler.OnTurnComplete, SetGridLayout);
+        Listen(Brelko_PlayingHandler.OnBallIsPotted, SetGridLayout);
+    }
 
     private static IEnumerable<Vector2> LayOut(Box cloth) =>
         from y in Steps(cloth.Size.Y)

@@ -75,6 +75,18 @@ public sealed class BallTests
     }
 
     [Fact]
+    public void A_cue_ball_lost_to_a_spike_costs_a_shot_like_any_potted_one()
+    {
+        using var game = TestGame.AtTable(TestGame.Layout(Middle, new Vector2(-3, -3))).WaitForCue();
+        var spike = new Node(TableTags.SpikeName) { Layer = TableLayers.Obstacles, Depth = TableLayout.BallDepth };
+        game.CueBall.Node.Parent!.Add(spike.At(Middle + Vector2.UnitX).With(new SphereCollider(0.2f)));
+
+        game.AimAlong(0).Shoot(0.2f).WaitForTurnEnd().WaitForCue();
+
+        Assert.Equal(18, game.ShotsLeft);
+    }
+
+    [Fact]
     public void A_spike_takes_a_ball_until_the_turn_ends()
     {
         using var game = TestGame.AtTable(TwoBalls());
