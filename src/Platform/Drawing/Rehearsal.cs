@@ -14,7 +14,7 @@ internal sealed class Rehearsal
     private static readonly SKRect Corner = SKRect.Create(Side, Side);
     private static readonly Color Shade = Color.Hex(0x808080);
 
-    /// <summary>Upright and one to one, as a canvas shows a picture, and with its middle in that of <see cref="Corner"/>.</summary>
+    /// <summary>Upright and one to one, in the middle of <see cref="Corner"/>.</summary>
     private static readonly Matrix3x2 InCorner = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Side / 2, Side / 2);
 
     private readonly Queue<Sample> _samples = new(Samples());
