@@ -113,6 +113,7 @@ public sealed partial class TestGame
     {
         _ when CanClick(InformationPanel.ButtonText) => () => Click(InformationPanel.ButtonText),
         _ when IsNoteShowing => () => ClickAt(Margin),
+        _ when NextPowerLessonMove() is { } move => move,
         _ when FeatureMessages.Instance._CueBallInHandTutorialPanel.Active => () => ClickAt(OnCanvas(Cue.Node.WorldPosition)),
         { SwipeClose.IsOpen: true } or { SwipeFar.IsOpen: true } => () => ClickAt(Margin),
         { BallMasks.IsOpen: true } => () => ClickAt(Lesson.BallMasks.Hand.Position),

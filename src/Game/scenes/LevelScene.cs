@@ -19,6 +19,7 @@ internal static class LevelScene
             LevelView.Build(cueBall),
             CueView.Build(cueBall.Node).As(out var shotControls),
             HudView.Build(shotControls, out var hudBar),
+            LightningView.Build(),
             RewardBoxView.Build(),
             ScoringView.Build(hudBar),
             LessonsView.Build(),

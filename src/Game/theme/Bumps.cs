@@ -11,4 +11,10 @@ public static class Bumps
         node.Scale = new Vector2(rest + amount);
         node.ScaleTo(rest, Seconds).Eased(Ease.OutBack).InRealTime();
     }
+
+    /// <summary>Answers a click that was refused, on the thing that the player should heed instead.</summary>
+    public static void Flinch(this Node node)
+    {
+        if (!node.IsTweening) node.PunchScale(-0.1f, seconds: 0.25f, vibrato: 2).InRealTime();
+    }
 }

@@ -13,7 +13,7 @@ public static class PowerKeys
         /// <summary>The player holds none of the booster.</summary>
         public string NoneHeldKey => power.KeyStem + "IsNull";
 
-        /// <summary>The booster's lesson waits for its click.</summary>
+        /// <summary>Its lesson waits for the player.</summary>
         public string LessonKey => power.KeyStem + "IsTutorialActivated";
 
         /// <summary>The booster has been clicked once, and is no longer drawn as locked.</summary>

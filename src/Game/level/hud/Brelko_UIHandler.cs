@@ -3,15 +3,12 @@ namespace Vexmoor.Game;
 /// <summary>The counters and panels around the table. docs/results.md describes how a level ends.</summary>
 public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 {
-    public static readonly GameEvent OnBoosterSelected = new();
-    public static readonly GameEvent OnBoosterClosed = new();
-
     private const float PowersFadeSeconds = 0.5f;
 
     public required HudBar _MainPanel { get; init; }
 
     /// <summary>Holds the power buttons, and fades them together.</summary>
-    public required Node _InGameBoosterPanel { get; init; }
+    public required PowerDock _InGameBoosterPanel { get; init; }
 
     /// <summary>Every text that shows the coin balance.</summary>
     public required IReadOnlyList<Label> txt_totalcoins_counts { get; init; }
@@ -42,9 +39,6 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 
     /// <inheritdoc cref="local_coins_on_start"/>
     public int local_stars_on_start { get; private set; }
-
-    /// <summary>A power's popup is open.</summary>
-    public bool IsBoosterSelectionShown => false;
 
     private static Brelko_GameHandler State => Brelko_GameHandler.Instance;
 
@@ -80,10 +74,6 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 
     /// <summary>Shows the shot that a potted cue ball costs, at its pocket.</summary>
     public void SpawnItemCollect(Vector2 position) => LostShot.Show(_MainPanel.Shots, position);
-
-    public void OnBoosterStartEvent() => OnBoosterSelected.Raise();
-
-    public void OnBoosterCloseEvent() => OnBoosterClosed.Raise();
 
     public void stopSound() => Brelko_AudioManager.Instance.Stop(TableSound.Clock);
 

@@ -10,7 +10,8 @@ internal static class HudView
     public static Node Build(Node shotControls, out HudBar bar)
     {
         bar = new HudBar(pause: () => StackManager.Instance.OpenLeavePanel(false), () => Hud.OnStickStoreButtonClick());
-        var powers = new Node("InGameBoosterPanel");
+        var powers = new PowerDock();
+        var powerPopup = new PowerPopup(use: () => Hud.OnBoosterClicked(), skip: () => Hud.OnBoosterSkipped());
         var win = new WinScreen(collect: () => Brelko_GameHandler.Instance.AddStarFlag(), doubleCoins: () => Hud.ShowDoubleAds());
         var result = BuildResult();
         var giveUp = PausePopups.BuildGiveUp(() => Hud.CloseContinueButton());
@@ -24,12 +25,14 @@ internal static class HudView
         return new Node("Screens")
         {
             new Canvas("Hud", SortOrders.Hud) { bar, powers },
-            new Canvas("Popups", SortOrders.Popups) { win, result, giveUp, lives, rateUs, pause, leave },
+            new Canvas("PowerLessons", LessonsView.Order).Holding(powers.Buttons.Select(button => button.powers.powers_masks)),
+            new Canvas("Popups", SortOrders.Popups) { powerPopup, win, result, giveUp, lives, rateUs, pause, leave },
             BoosterView.Build(result.Failed.LevelBoosters),
             new Brelko_UIHandler
             {
                 _MainPanel = bar,
                 _InGameBoosterPanel = powers,
+                booster_selection_panel = powerPopup,
                 txt_totalcoins_counts = [win.Coins.Label, result.Balance.Label, lives.Balance.Label],
                 _LeavePanel = pause,
                 inverse_control_image = swapControls,

@@ -3,7 +3,7 @@ namespace Vexmoor.Game;
 /// <summary>All that teaches at the table. It lies over the HUD and under the popups.</summary>
 internal static class LessonsView
 {
-    private const int Order = SortOrders.Popups - 2;
+    public const int Order = SortOrders.Popups - 2;
 
     private static HudBar Bar => Brelko_UIHandler.Instance._MainPanel;
 

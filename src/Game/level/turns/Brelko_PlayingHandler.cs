@@ -29,9 +29,6 @@ public sealed partial class Brelko_PlayingHandler : SceneSingleton<Brelko_Playin
 
     public bool _IsBallSpawn { get; set; }
 
-    /// <summary>The lightning power waits for the player's tap, or its strike runs.</summary>
-    public bool IsLightingSelected { get; set; }
-
     public static void TurnComplete() => OnTurnComplete.Raise();
 
     public static void IsBallPotted() => OnBallIsPotted.Raise();

@@ -24,6 +24,11 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     {
     }
 
+    /// <summary>Takes back what the shot that is being undone did for the tasks.</summary>
+    public void UndoTwoBallInOnShot()
+    {
+    }
+
     public void shotball()
     {
     }

@@ -26,6 +26,7 @@ public sealed partial class StackManager
 
         // A level.
         PopupTags.Result => CloseResult,
+        PopupTags.PowerSelection => _ => Hud.OnBoosterSkipped(),
 
         // Adverts.
         PopupTags.AdsNotLoaded => CloseAdsNotLoaded,

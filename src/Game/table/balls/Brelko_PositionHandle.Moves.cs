@@ -2,10 +2,11 @@ namespace Vexmoor.Game;
 
 public sealed partial class Brelko_PositionHandle
 {
+    public const float UndoMoveTime = 1.25f;
+
     private const float GrowTime = 0.25f;
     private const float TravelTimeShare = 1.25f;
     private const float TurnTimeShare = 1.275f;
-    private const float UndoMoveTime = 1.25f;
     private const float ControlsDelay = 0.25f;
     private const float FreeSpotClearance = 0.8f;
 
@@ -37,7 +38,7 @@ public sealed partial class Brelko_PositionHandle
     {
         Brelko_GridHandler.Instance.UpdateAvailable();
         Sounds.Play(TableSound.Whoosh);
-        MoveBall(FindFreeSpot(OldPosition), UndoMoveTime, OldRotation, IsSpecialUndo: true);
+        MoveBall(FindFreeSpot(OldPosition, ignored: this), UndoMoveTime, OldRotation, IsSpecialUndo: true);
     }
 
     /// <summary>Brings a hidden ball of a one-ball level into play, somewhere new.</summary>
@@ -50,9 +51,9 @@ public sealed partial class Brelko_PositionHandle
         ActiveColliders();
     }
 
-    private static Vector3 FindFreeSpot(Vector3 first)
+    private static Vector3 FindFreeSpot(Vector3 first, Brelko_PositionHandle? ignored = null)
     {
-        var taken = PlayHandles._SpawnBalls.Select(ball => ball.Node).Append(Cue.OverlapSphere.Node);
+        var taken = PlayHandles._SpawnBalls.Where(ball => ball != ignored).Select(ball => ball.Node).Append(Cue.OverlapSphere.Node);
         return SpotSearch.Find(
             taken.Select(node => new KeepOut(node.WorldPosition, FreeSpotClearance)),
             SpotSearch.RandomCells().Prepend(first.XY));

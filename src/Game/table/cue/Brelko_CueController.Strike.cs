@@ -65,7 +65,7 @@ public sealed partial class Brelko_CueController : IContactListener
         if (!CanStrike) return;
 
         BeginTurn();
-        RecordUndoSnapshot();
+        Brelko_UndoHandler.Instance.CollectData();
         Strike(AimDirection * (Math.Max(_stepcounter, LeastPower) * ForcePerPower));
         HideAimingControls();
         (_isshouldnot, _isdatasent) = (false, true);
@@ -91,13 +91,6 @@ public sealed partial class Brelko_CueController : IContactListener
         Prefs.SetFlag(Brelko_TutorialHandle.ReachedLastShotKey);
         Tutorial.IsTutorialEnable = false;
         Brelko_SliderSequence.Instance.Pad.Interactable = true;
-    }
-
-    private static void RecordUndoSnapshot()
-    {
-        var undo = Brelko_UndoHandler.Instance;
-        undo.CollectData(undo.IsPathOpenToTracking);
-        undo.AddData();
     }
 
     private void Strike(Vector2 force)

@@ -43,6 +43,7 @@ public sealed partial class Brelko_PositionHandle
     /// <summary>Takes off a ball that was blown up.</summary>
     public void HitRemove()
     {
+        stored_com_position = Node.WorldPoint;
         MarkPotted();
         SetDisable();
     }
@@ -54,6 +55,7 @@ public sealed partial class Brelko_PositionHandle
         CancelCall(BallIsPoted);
         CancelCall(SetDisable);
         (IsBallPoted, IsPositionChanged, m_startingpot, m_moveablepot, AddLastForce) = (false, false, false, false, false);
+        WasPotScored = WasPotCounted = false;
         m_meshrenderer.SetEnable();
         SetMeetsOtherBalls(true);
         if (!IsObstacleBall) MoveBetween(PlayHandles._PotedBalls, PlayHandles._RemainingBalls);

@@ -11,6 +11,12 @@ public sealed partial class Brelko_PositionHandle : ITriggerListener
     /// <summary>A power took the ball, so it earned nothing.</summary>
     public bool is_ball_pocket_using_powers { get; set; }
 
+    /// <summary>Its pot added to the level's score, which an undo takes back.</summary>
+    public bool WasPotScored { get; private set; }
+
+    /// <summary>Its pot counted towards the combo and the badges.</summary>
+    public bool WasPotCounted { get; private set; }
+
     /// <summary>The pocket in which this ball was last scored.</summary>
     public Brelko_Pots? _FoundPot { get; private set; }
 
@@ -76,8 +82,9 @@ public sealed partial class Brelko_PositionHandle : ITriggerListener
         RemoveBall(pocket);
     }
 
-    private static void CountThePot()
+    private void CountThePot()
     {
+        WasPotCounted = true;
         Strikes.BallPotedCounterIncresed();
         Strikes.HighlightBallPotedCounterIncresed();
         Strikes.BallPotedSequenceCounterIncresed();
@@ -96,7 +103,7 @@ public sealed partial class Brelko_PositionHandle : ITriggerListener
     private void MarkPotted()
     {
         IsBallPoted = true;
-        Undo.update_pockets_data(Node.Layer, true, is_ball_pocket_using_powers);
+        Undo.update_pockets_data(this);
     }
 
     private Vector2 DirectionTo(Node? target) => target is null ? Vector2.Zero : (target.WorldPosition - Node.WorldPosition).Unit;

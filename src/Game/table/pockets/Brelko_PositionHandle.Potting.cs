@@ -36,7 +36,7 @@ public sealed partial class Brelko_PositionHandle
     {
         Brelko_TutorialHandle.Instance.IsPowerEnable = false;
         EnteredPocket = pocket;
-        stored_com_position = new Vector3(_FoundPot?.CenterOfPots.WorldPosition ?? Vector2.Zero, TableLayout.BallDepth);
+        stored_com_position = new Vector3((pocket?.CenterOfPots ?? Node).WorldPosition, TableLayout.BallDepth);
         m_collider.Material = TableMaterials.PottedBall;
         save_ball_potted_velocity = Rb.Velocity.Length();
         m_moveablepot = pocket is { IsMoveablePockets: true };
@@ -108,6 +108,7 @@ public sealed partial class Brelko_PositionHandle
 
         if (Extends.IsLevelEditor())
         {
+            WasPotScored = true;
             _FoundPot.OnCoinCollect();
             _FoundPot.PlayParticle();
         }

@@ -38,14 +38,16 @@ public sealed partial class Brelko_Pots : Component
     /// <summary>The item that lies in the pocket.</summary>
     public Brelko_Move? SpawnPowerHandle { get; set; }
 
+    public static int PotScore =>
+        Extends.IsLevelEditor() ? GameConfig.Instance.default_data.constant_data.ball_pot_score : EditorPotScore;
+
     private static Brelko_PlayingHandler Play => Brelko_PlayingHandler.Instance;
 
     public void OnCoinCollect()
     {
         Brelko_TutorialHandle.Instance.CheckScreenCompletion();
-        var score = Extends.IsLevelEditor() ? GameConfig.Instance.default_data.constant_data.ball_pot_score : EditorPotScore;
-        Brelko_GameHandler.Instance.UpdateScore(score);
-        Brelko_CoinHandler.Instance.ShowPotScore(CenterOfPots.WorldPosition, score);
+        Brelko_GameHandler.Instance.UpdateScore(PotScore);
+        Brelko_CoinHandler.Instance.ShowPotScore(CenterOfPots.WorldPosition, PotScore);
     }
 
     public void AddPottedBall(Brelko_PositionHandle Ball)
