@@ -17,7 +17,7 @@ public sealed class LightningTests
         Assert.Equal([true, false, false], game.Balls.Select(ball => ball.IsBallPoted));
         Assert.Equal(1, game.Balls[2].HitCounts);
         Assert.Equal((held - 1, 20, 0), (game.CountOf(Powers.Lighting), game.ShotsLeft, game.Score));
-        Assert.Equal(10, game.Sounds.Heard.Count(sound => sound == TableSound.LightningStrike));
+        Assert.Equal(10, game.Sounds.Heard.Count(sound => sound.EndsWith(TableSound.LightningStrike, StringComparison.Ordinal)));
         game.Miss().WaitForCue();
     }
 

@@ -68,14 +68,14 @@ public sealed class UndoTests
 
         game.PotFirst(1).WaitForCue();
 
-        Assert.Contains(TableSound.Undo, game.Sounds.Heard);
+        Assert.Contains(game.Sounds.Heard, sound => sound.EndsWith(TableSound.Undo, StringComparison.Ordinal));
         Assert.Equal(new Vector2(3.8f, 0.65f), game.Balls[0].Node.WorldPosition);
         Assert.Equal((19, 0, "0 / 1", held), (game.ShotsLeft, game.Score, game.TextOf("Balls potted"), game.CountOf(Powers.Undo)));
         Assert.Equal((20, 0), (game.UseUndo().ShotsLeft, game.Score));
         Assert.True(Brelko_LevelHandler.Instance.HighlightPockets?.PocketHighlightGlow?.Active);
     }
 
-    private static TestGame At(LevelData layout) => TestGame.AtTable(layout, TestGame.LevelWithPowers).WaitForCue();
+    private static TestGame At(LevelData layout) => TestGame.AtTable(layout, TestGame.LevelWithPowers).PassLessons().WaitForCue();
 
     private static string TableOf(TestGame game)
     {
