@@ -13,6 +13,7 @@ public sealed partial class TestGame
     {
         var game = AtLevel(level).WithPower(power, count).WithLayout(level, layout).WithSave(save =>
         {
+            if (power == Powers.Arrow) Prefs.Delete(Brelko_CueController.BallInHandLessonDoneKey);
             save.constant_data.IsUndoActivated &= power != Powers.Undo;
             save.constant_data.IsLightningActivated &= power != Powers.Lighting;
             save.constant_data.IsShuffleActivated &= power != Powers.Shuffle;

@@ -25,7 +25,8 @@ internal static class HudView
         return new Node("Screens")
         {
             new Canvas("Hud", SortOrders.Hud) { bar, powers },
-            new Canvas("PowerLessons", LessonsView.Order).Holding(powers.Buttons.Select(button => button.powers.powers_masks)),
+            new Canvas("PowerLessons", LessonsView.Order)
+                .Holding(powers.Buttons.Select(button => button.powers.powers_masks)),
             new Canvas("Popups", SortOrders.Popups) { powerPopup, win, result, giveUp, lives, rateUs, pause, leave },
             BoosterView.Build(result.Failed.LevelBoosters),
             new Brelko_UIHandler

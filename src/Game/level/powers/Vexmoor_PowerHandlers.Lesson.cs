@@ -24,7 +24,7 @@ public sealed partial class Vexmoor_PowerHandlers
 
     private bool IsGoodMomentToTeach()
     {
-        var isTableFree = IsBetweenShots && IsQuiet && Playing._RemainingBalls.Count > 0 && Brelko_LevelHandler.Instance.is_game_configure
+        var isTableFree = IsBetweenShots && IsQuiet && TakesClicks && Playing._RemainingBalls.Count > 0
             && !ShotGuards.IsInterrupted && !ShotGuards.AreBallsBeingPlaced && !State.IsToolTipProcessing;
         return isTableFree && (Power != Powers.Undo || (Undo.IsUndoable && WasLastShotWasted));
     }

@@ -82,11 +82,11 @@ public sealed partial class Vexmoor_PowerHandlers
         }
     }
 
-    /// <summary>Takes one from the store, and marks the power as known from now on.</summary>
+    /// <summary>Takes one from the store, and marks the power as known. In the level editor only the lightning costs.</summary>
     public void SpendOne()
     {
         Unlock();
-        if (Extends.IsLevelEditor())
+        if (Extends.IsLevelEditor() || Power == Powers.Lighting)
         {
             MarkActivated(Data.Record.constant_data);
             if (!Store.IsUnlimited(Power)) Store.UpdateData(Power, 1, increase: false);

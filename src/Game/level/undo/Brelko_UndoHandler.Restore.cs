@@ -76,8 +76,8 @@ public sealed partial class Brelko_UndoHandler
     private void Restore(Tracker snapshot)
     {
         // No ball leaves the table during an undo, so one that stays potted must go now, or it would hold up every turn.
-        var stayPotted = Ball.Where(ball => ball.IsBallPoted && ball.IsActivated).Except(snapshot.Balls.Select(entry => entry.Ball));
-        foreach (var ball in stayPotted) ball.SetDisable();
+        var leftOut = Ball.Except(snapshot.Balls.Select(entry => entry.Ball));
+        foreach (var ball in leftOut.Where(ball => ball.IsBallPoted && ball.IsActivated)) ball.SetDisable();
 
         Hud._TotalPowers++;
         BeginMoving();

@@ -19,10 +19,7 @@ public static class UIExtension
     private static readonly Ease Drop = Ease.OutBackBy(-0.7f);
 
     private static readonly string[] TagsWithoutBanner =
-    [
-        PopupTags.Shop, PopupTags.StickStore, PopupTags.AreaScreen, PopupTags.DailyBonus, PopupTags.ViewScreen,
-        PopupTags.PowerSelection,
-    ];
+        [PopupTags.Shop, PopupTags.StickStore, PopupTags.AreaScreen, PopupTags.DailyBonus, PopupTags.ViewScreen];
 
     /// <summary>Opens a popup, unless an onboarding mask is up.</summary>
     /// <param name="ispushenable">Puts it on the scene's stack.</param>
@@ -42,7 +39,7 @@ public static class UIExtension
         FadeDim(popup, 0);
 
         if (MainScreen.Exists) Banner.Show(isRemoveAd: true);
-        else Banner.Destroy();
+        else if (!LeavesBannerAlone(popup)) Banner.Destroy();
 
         if (ispopenable) StackManager.Existing?.Remove(popup);
     }
@@ -69,8 +66,11 @@ public static class UIExtension
         popup.GetInChildren<Animator>()?.Rebind();
 
         if (TagsWithoutBanner.Any(popup.Tag.Contains)) Banner.Destroy();
-        else Banner.Show(isRemoveAd: false);
+        else if (!LeavesBannerAlone(popup)) Banner.Show(isRemoveAd: false);
     }
+
+    /// <summary>A banner that came or went would move the table in the middle of a turn.</summary>
+    private static bool LeavesBannerAlone(Node popup) => popup.Tag == PopupTags.PowerSelection;
 
     /// <summary>A close that ran on would hide the popup again.</summary>
     private static void EndClosing(Node popup)

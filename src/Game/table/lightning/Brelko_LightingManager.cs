@@ -73,12 +73,9 @@ public sealed partial class Brelko_LightingManager : SceneSingleton<Brelko_Light
         AnalyticsHandle.Existing?.LevelPower(LevelPowers.Lightning);
         StartRoutine(LightningSound());
 
-        foreach (var ball in Playing.ObjectBalls.Where(IsInReach))
-        {
-            ball.StartRoutine(ball.RemoveCheckBalls(Dice.Range(EarliestHit, LatestHit)));
-        }
-
-        StartRoutine(CloseStrike());
+        var removals = Playing.ObjectBalls.Where(IsInReach)
+            .Select(ball => ball.StartRoutine(ball.RemoveCheckBalls(Dice.Range(EarliestHit, LatestHit))));
+        StartRoutine(CloseStrike([.. removals]));
     }
 
     private bool IsInReach(Brelko_PositionHandle ball) => ball is { Node.Active: true, IsBallPoted: false }
@@ -103,9 +100,12 @@ public sealed partial class Brelko_LightingManager : SceneSingleton<Brelko_Light
         LightningStrikes.Flash();
     }
 
-    private IEnumerable<Wait> CloseStrike()
+    private IEnumerable<Wait> CloseStrike(List<Routine> removals)
     {
         yield return Wait.RealSeconds(StrikeSeconds);
+
+        // After a stall, real time has run ahead of the game's.
+        foreach (var removal in removals.Where(removal => removal.IsRunning)) yield return Wait.For(removal);
 
         Playing.powers = null;
         if (Playing._RemainingBalls.Count > 0) CallAfter(ReturnDelay, CloseLightingScreen);

@@ -4,7 +4,7 @@ internal static class LightningView
 {
     public static Node Build()
     {
-        var hint = new Tray(PanelStyle.Plate) { Padding = new Vector2(Space.Huge, Space.Medium) };
+        var hint = new Tray(PanelStyle.Plate) { Name = "Lightning hint", Padding = new Vector2(Space.Huge, Space.Medium) };
         hint.Add(new Row(Space.Medium)
         {
             new Sprite(Icons.Lightning, 72),
@@ -20,7 +20,7 @@ internal static class LightningView
         return new Node("Lightning")
         {
             storm,
-            new Canvas("LightningHints", LessonsView.Order) { lesson, hint.Named("Lightning hint").At(0, HudBar.Line - 4).Hidden() },
+            new Canvas("LightningHints", LessonsView.Order) { lesson, hint.At(0, HudBar.Line - 4).Hidden() },
             new EachFrame(() => wayOut.Active = !lesson.Active),
             new Brelko_LightingManager { LightningStrikes = storm, TextToTap = hint, lightning_strike_tutorial = lesson },
         };

@@ -7,7 +7,8 @@ public sealed class LightningTests
     [Fact]
     public void A_strike_takes_only_the_object_balls_within_reach_and_chips_a_multi_hit_ball()
     {
-        var layout = TestGame.Layout(Spot + new Vector2(0, 1), Spot - new Vector2(1.9f, 0), Spot + new Vector2(2, 0), Spot - Vector2.UnitY);
+        var layout = TestGame.Layout(
+            Spot + Vector2.UnitY, Spot - new Vector2(1.9f, 0), Spot + new Vector2(2, 0), Spot - Vector2.UnitY);
         layout._BallsID[2].BallHitCounter = 2;
         using var game = TestGame.AtTable(layout, TestGame.LevelWithPowers);
         var held = game.CountOf(Powers.Lighting);
@@ -17,7 +18,7 @@ public sealed class LightningTests
         Assert.Equal([true, false, false], game.Balls.Select(ball => ball.IsBallPoted));
         Assert.Equal(1, game.Balls[2].HitCounts);
         Assert.Equal((held - 1, 20, 0), (game.CountOf(Powers.Lighting), game.ShotsLeft, game.Score));
-        Assert.Equal(10, game.Sounds.Heard.Count(sound => sound.EndsWith(TableSound.LightningStrike, StringComparison.Ordinal)));
+        Assert.Equal(10, game.Sounds.Heard.Count(sound => Path.GetFileName(sound) == TableSound.LightningStrike));
         game.Miss().WaitForCue();
     }
 

@@ -70,7 +70,8 @@ public sealed class UndoTests
 
         Assert.Contains(game.Sounds.Heard, sound => sound.EndsWith(TableSound.Undo, StringComparison.Ordinal));
         Assert.Equal(new Vector2(3.8f, 0.65f), game.Balls[0].Node.WorldPosition);
-        Assert.Equal((19, 0, "0 / 1", held), (game.ShotsLeft, game.Score, game.TextOf("Balls potted"), game.CountOf(Powers.Undo)));
+        Assert.Equal((19, 0, held), (game.ShotsLeft, game.Score, game.CountOf(Powers.Undo)));
+        Assert.Equal("0 / 1", game.TextOf("Balls potted"));
         Assert.Equal((20, 0), (game.UseUndo().ShotsLeft, game.Score));
         Assert.True(Brelko_LevelHandler.Instance.HighlightPockets?.PocketHighlightGlow?.Active);
     }
