@@ -1,6 +1,9 @@
 namespace Vexmoor.Harness;
 
-/// <summary>Full-power shots in random directions among sixteen balls, each checked for what must never happen.</summary>
+/// <summary>
+/// Shots in random directions among sixteen balls, each checked for what must never happen. On a bare table they are at full
+/// power; among obstacles at any, because it is slow balls that stick.
+/// </summary>
 public sealed class BreakShots : IDisposable
 {
     private const float LeastSpacing = TableLayout.BallScale - 0.001f;
@@ -9,14 +12,18 @@ public sealed class BreakShots : IDisposable
     private static readonly Box WithinRails =
         Box.Around(TableLayout.Centre, TableLayout.Cloth.Size + new Vector2(TableLayout.CushionWidth));
 
-    private readonly int _seed;
+    private static readonly Vector2 ClearOfEveryObstacle = new(-5.1f, -1.9f);
 
-    public BreakShots(int seed)
+    private readonly int _seed;
+    private readonly bool _hasObstacles;
+
+    /// <param name="table">The template and its obstacles; a bare table unless given.</param>
+    public BreakShots(int seed, TableData? table = null)
     {
-        _seed = seed;
-        var layout = TestGame.Layout(TableLayout.Centre, new Vector2[BallSets.Count]);
+        (_seed, _hasObstacles) = (seed, table is not null);
+        var layout = TestGame.Layout(table is null ? TableLayout.Centre : ClearOfEveryObstacle, new Vector2[BallSets.Count]);
         (layout._MandantoryBallPosition, layout._IsRandomPosition, layout.IsStaticBalls) = ([], true, true);
-        layout._TotalMoveCounts = 100_000;
+        (layout._TotalMoveCounts, layout._TableData) = (100_000, table ?? new TableData());
         Game = TestGame.AtTable(layout, seed: seed).WaitForCue();
     }
 
@@ -37,14 +44,35 @@ public sealed class BreakShots : IDisposable
     public void Play()
     {
         Shots++;
-        Game.WaitForCue().AimAlong(Dice.Range(0f, 360f)).Shoot(power: 1);
+        Game.WaitForCue().AimAlong(Dice.Range(0f, 360f));
+        if (!Game.CanShoot) return;
+
+        Game.PullStick(_hasObstacles ? Dice.Range(0.1f, 1) : 1).Release();
+        Game.RunUntil(() => Game.Cue._isballmoving || Brelko_GameHandler.Instance.isWhiteBallPoted, timeout: 2);
         var struck = Time.RealNow;
         LongestTurn = Math.Max(LongestTurn, Game.FinishTurn(eachFrame: () => WatchBalls(Time.RealNow - struck)));
         CheckBallsAtRest();
-        foreach (var ball in Balls.Where(ball => ball.IsBallPoted)) PutBack(ball);
+        foreach (var ball in Balls.Where(ball => ball.IsBallPoted && !IsInTheCup(ball))) PutBack(ball);
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>The moveable pocket takes balls at any time, so one may have dropped only just now.</summary>
+    private static bool IsInTheCup(Brelko_PositionHandle ball) => ball is { Node.Active: true, EnteredPocket.IsMoveablePockets: true };
+
+    /// <summary>A template with all its obstacles switched on, and two walls. The seed picks the zone and the track.</summary>
+    public static TableData Crowded(int template, int seed) => new()
+    {
+        TableID = template,
+        IsPortleActivated = true,
+        IsSpikeActivated = true,
+        IsWindEnable = seed % 2 == 0,
+        IsMagnetEnable = seed % 2 != 0,
+        IsMoveablePocketActivated = seed % 4 >= 2,
+        MoveablePocketIndex = seed / 4 % TableTemplates.All[template].Tracks.Count,
+        IsWallObstacleEnable = seed % 4 < 2,
+        ObstacleData = [new() { Position = new(-1.2f, -0.2f, 0), ObstacleIndex = 2 }, new() { Position = new(4.2f, -0.1f, 0) }],
+    };
 
     private void WatchBalls(double sinceStrike)
     {
@@ -67,6 +95,7 @@ public sealed class BreakShots : IDisposable
 
             if (ball.Rb.Velocity != Vector2.Zero) Fail(ball, "is still moving");
             if (TableLayout.Pockets.Any(pocket => IsWithin(pocket.Hole, pocket.HoleRadius))) Fail(ball, "hangs over a hole");
+            if (Query.Overlap(ball.Node.WorldPoint, LeastSpacing / 2 - 0.01f, TableMasks.Walls, []) > 0) Fail(ball, "rests in a wall");
             if (inPlay.Exists(other => other != ball && IsWithin(other.Node.WorldPosition, LeastSpacing)))
             {
                 Fail(ball, "rests inside another");

@@ -26,6 +26,7 @@ public sealed partial class TestGame
     {
         Runtime.MakeCurrent();
         ball.ResetBalls();
+        ball.Node.SetParent(Brelko_LevelHandler.Instance._TableTransform);
         ball.ResetPocketGate();
         (ball.m_collider.IsTrigger, ball.IsActivated) = (false, true);
         ball.ActiveBall();

@@ -9,7 +9,6 @@ internal static class LevelScene
         {
             new SceneHandler { SceneName = GameScenes.Dashboard },
             new StackManager(),
-            new Brelko_SpikeHandler(),
             new Brelko_Analysis(),
             new Brelko_UndoHandler(),
             new IAPManager(),

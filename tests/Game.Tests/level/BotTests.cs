@@ -29,6 +29,33 @@ public sealed class BotTests
     }
 
     [Theory]
+    [InlineData(26)]
+    [InlineData(41)]
+    [InlineData(61)]
+    [InlineData(81)]
+    [InlineData(111)]
+    [InlineData(151)]
+    public void The_bot_wins_the_level_that_introduces_an_obstacle(int level)
+    {
+        using var game = TestGame.AtLevel(level).ReachTable();
+
+        Assert.True(new Bot(game).PlayLevel().IsWon);
+    }
+
+    [Theory]
+    [InlineData("far", 0)]
+    [InlineData("small", 1)]
+    [InlineData("top", -2.2f)]
+    public void The_bot_stops_a_lucky_shot_in_the_rings(string rings, float ballY)
+    {
+        var layout = TestGame.Layout(new(-4, -0.75f), new Vector2(-2, ballY));
+        (layout.LevelMode, layout.LukcyShot, layout._TotalMoveCounts) = (LevelMode.LuckyShot, rings, 1);
+        using var game = TestGame.AtTable(layout);
+
+        Assert.True(new Bot(game).PlayLevel().IsWon);
+    }
+
+    [Theory]
     [InlineData(1, 0.25f)]
     [InlineData(1, 0.5f)]
     [InlineData(1, 1)]

@@ -21,24 +21,47 @@ public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
     public LevelResult PlayLevel()
     {
         var shots = 0;
-        for (; WaitForTurn(); shots++) TakeShot();
+        while (WaitForTurn())
+        {
+            if (TakeShot()) shots++;
+        }
 
         return new LevelResult(Hud._IsWinning, shots, Hud._TotalMoves);
     }
 
     /// <summary>Plays one shot through to the end of its turn. The cue must be ready.</summary>
-    public void TakeShot()
+    /// <inheritdoc cref="Strike"/>
+    public bool TakeShot()
     {
-        Strike();
+        var hasStruck = Strike();
         game.WaitForTurnEnd();
+        return hasStruck;
     }
 
     /// <summary>Chooses a shot and plays it, and returns while the balls roll.</summary>
-    public void Strike()
+    /// <returns>False if a moveable pocket ended the turn first, by taking the cue ball or the last of the others.</returns>
+    public bool Strike()
     {
-        game.Runtime.MakeCurrent();
+        // A magnet that is still growing has no settled reach.
+        game.RunUntil(() => !Brelko_TableHandler.Instance.WindZone.Node.IsTweening);
         var shot = new ShotPlanner(Math.Max(noise, LeastAimError)).Choose().TurnedBy(noise * BellCurveDraw());
+        if (TableReading.Ride is { } ride) return StrikeInTime(shot, ride);
+
         game.AimAlong(shot.Angle).Shoot(shot.Power);
+        return true;
+    }
+
+    /// <summary>Holds the pull until the moveable pocket has come to where the shot expects it.</summary>
+    private bool StrikeInTime(Shot shot, PocketRide ride)
+    {
+        var (planned, lap) = (ride.Seconds, ride.Track.LapSeconds);
+        var wait = Surroundings.LeadSeconds - Brelko_PowerHandle.ThrustSeconds(shot.Power);
+        if (!game.AimAlong(shot.Angle).CanShoot) return false;
+
+        game.PullStick(shot.Power).RunUntil(() => (ride.Seconds - planned + lap) % lap >= wait || IsLevelOver);
+        game.Release();
+        game.RunUntil(() => game.Cue._isballmoving || game.Cue is { _isstartedshoot: false, ShotPowerIndicator.isShortTacking: false });
+        return game.Cue._isballmoving;
     }
 
     /// <summary>Does what any lesson asks on the way. False when the level has ended instead.</summary>

@@ -2,8 +2,8 @@ namespace Vexmoor.Harness;
 
 /// <summary>
 /// What a shot looks set to do. Each ball is followed by itself over the real table's colliders, so cushions, walls and
-/// blockers all count. Balls that move are taken to miss each other afterwards, and wind, magnets and portals are not
-/// foreseen.
+/// blockers all count. <see cref="Surroundings"/> adds the obstacles that are not solid. Balls that move are taken to miss each
+/// other afterwards.
 /// </summary>
 internal sealed class Forecast
 {
@@ -11,19 +11,22 @@ internal sealed class Forecast
     private const float FullSpeed = 18;
 
     private const float SweepRadius = TableLayout.BallRadius - Brelko_PositionHandle.SweepMargin;
-    private const int MostStretches = 120;
+    private const int MostStretches = 200;
     private const float TrustPerKnock = 0.75f;
 
     /// <summary>Puts a ball that has bounced just clear of the surface, so that the next sweep does not find it again.</summary>
     private const float StepBack = 0.001f;
 
     private readonly List<Brelko_PositionHandle> _potted = [];
+    private readonly List<Brelko_PositionHandle> _gone = [];
+    private readonly Surroundings _around;
     private readonly Dictionary<Brelko_PositionHandle, Vector2> _moved = [];
     private readonly Brelko_PositionHandle _cueBall = Brelko_PlayingHandler.Instance.CueBall;
-    private LayerMask _inTheWay = TableMasks.Walls | TableMasks.ObjectBalls | LayerMask.Of(TableLayers.Pockets);
+    private LayerMask _inTheWay = TableMasks.Walls | TableMasks.ObjectBalls | LayerMask.Of(TableLayers.Pockets, TableLayers.Exploder);
 
-    public Forecast(Shot shot)
+    public Forecast(Shot shot, Surroundings around)
     {
+        _around = around;
         var velocity = Geometry.Direction(shot.Angle) * shot.Power * FullSpeed;
         Follow(_cueBall, new Rolling(TableReading.CueBall, velocity), knocks: 0);
     }
@@ -38,10 +41,13 @@ internal sealed class Forecast
     public int Stirred => _moved.Keys.Count(ball => ball != _cueBall && !ball.IsObstacleBall);
 
     /// <summary>Where the cue ball stops; nowhere if it goes into a pocket or onto a spike.</summary>
-    public Vector2? CueBallRest => _potted.Contains(_cueBall) ? null : PlaceOf(_cueBall);
+    public Vector2? CueBallRest => _gone.Contains(_cueBall) ? null : PlaceOf(_cueBall);
 
     /// <summary>Where the balls that are still to pot will lie.</summary>
     public IEnumerable<Vector2> TargetsLeft => TableReading.Targets.Except(_potted).Select(PlaceOf);
+
+    /// <summary>Where the object balls that stay on the table will lie, whether they are to be potted or not.</summary>
+    public IEnumerable<Vector2> BallsLeft => TableReading.ObjectBalls.Except(_gone).Select(PlaceOf);
 
     private Vector2 PlaceOf(Brelko_PositionHandle ball) => _moved.GetValueOrDefault(ball, ball.Node.WorldPosition);
 
@@ -49,28 +55,52 @@ internal sealed class Forecast
     private void Follow(Brelko_PositionHandle ball, Rolling motion, int knocks)
     {
         _inTheWay = _inTheWay.Without(ball.Node.Layer);
-        for (var stretch = 0; stretch < MostStretches && !motion.HasStopped; stretch++)
+        var portalsShutUntil = 0f;
+        for (var stretch = 0; stretch < MostStretches; stretch++)
         {
-            var hit = Look(motion);
-            motion = motion.After(hit?.Distance ?? motion.Stretch);
-            if (hit is not { } met) continue;
-
-            if (met.Node.Layer == TableLayers.Pockets || met.Node.Name == TableTags.SpikeName)
+            if (motion.Seconds >= portalsShutUntil && _around.Teleported(motion) is { } beyond)
             {
-                Lose(ball, met.Node.Get<Brelko_Pots>(), knocks);
-                break;
+                (motion, portalsShutUntil) = (beyond, motion.Seconds + Brelko_PositionHandle.TeleportSeconds);
+                knocks++;
             }
 
-            motion = Meet(ball, motion, met, knocks++);
+            motion = _around.Pushed(motion);
+            if (motion.HasStopped || !Advance(ball, ref motion, ref knocks)) break;
         }
 
         _moved[ball] = motion.Position;
+        if (!_gone.Contains(ball) && _around.IsOnTrack(motion.Position)) Lose(ball, counts: true, knocks + 1);
     }
 
-    private Hit? Look(Rolling motion)
+    /// <summary>Follows one stretch. False when the ball leaves the table in it.</summary>
+    private bool Advance(Brelko_PositionHandle ball, ref Rolling motion, ref int knocks)
+    {
+        var run = _around.FreeRun(motion);
+        var hit = Look(motion, run, ball == _cueBall ? _inTheWay.Without(TableLayers.Exploder) : _inTheWay);
+        run = hit?.Distance ?? run;
+        var counts = _around.MeetsMoveablePocket(motion, run) ? true : CountsAsPot(hit?.Node);
+        motion = motion.After(run);
+
+        if (counts is not null) Lose(ball, counts.Value, knocks);
+        else if (hit is { } met) motion = Meet(ball, motion, met, knocks++);
+
+        if (hit?.Node.Layer == TableLayers.Exploder) _inTheWay = _inTheWay.Without(TableLayers.Exploder);
+        return counts is null;
+    }
+
+    /// <summary>Whether a ball that this takes off the table is potted; no answer for what takes none.</summary>
+    private static bool? CountsAsPot(Node? met) => met switch
+    {
+        { Layer: TableLayers.Pockets } => TableReading.Counts(met.Get<Brelko_Pots>()!),
+        { Layer: TableLayers.Exploder } => true,
+        { Name: TableTags.SpikeName } => false,
+        _ => null,
+    };
+
+    private static Hit? Look(Rolling motion, float reach, LayerMask layers)
     {
         var (from, heading) = (new Vector3(motion.Position, TableLayout.BallDepth), new Vector3(motion.Velocity, 0));
-        return motion.Speed > 0 ? Query.Sweep(from, SweepRadius, heading, _inTheWay, motion.Stretch) : null;
+        return motion.Speed > 0 ? Query.Sweep(from, SweepRadius, heading, layers, reach) : null;
     }
 
     private Rolling Meet(Brelko_PositionHandle ball, Rolling motion, Hit hit, int knocks)
@@ -89,10 +119,12 @@ internal sealed class Forecast
         return bounced with { Position = bounced.Position + normal * StepBack };
     }
 
-    private void Lose(Brelko_PositionHandle ball, Brelko_Pots? pocket, int knocks)
+    private void Lose(Brelko_PositionHandle ball, bool counts, int knocks)
     {
-        var counts = pocket is not null && ball != _cueBall && !ball.IsObstacleBall && TableReading.Counts(pocket);
-        if (counts) Pots += MathF.Pow(TrustPerKnock, knocks);
-        if (counts || ball == _cueBall) _potted.Add(ball);
+        _gone.Add(ball);
+        if (!counts || ball == _cueBall || ball.IsObstacleBall) return;
+
+        Pots += MathF.Pow(TrustPerKnock, knocks);
+        _potted.Add(ball);
     }
 }

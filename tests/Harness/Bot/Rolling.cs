@@ -17,6 +17,12 @@ internal readonly record struct Rolling(Vector2 Position, Vector2 Velocity, Vect
     private const float SlideStep = 0.05f;
     private const float Gravity = 9.81f;
 
+    /// <summary>The game seconds since the strike.</summary>
+    public float Seconds { get; init; }
+
+    /// <summary>The acceleration that wind or a magnet gives it.</summary>
+    public Vector2 Push { get; init; }
+
     public float Speed => Velocity.Length();
 
     public bool HasStopped => !IsSliding && Speed <= DyingSpeed * 1.01f;
@@ -24,24 +30,31 @@ internal readonly record struct Rolling(Vector2 Position, Vector2 Velocity, Vect
     /// <summary>How far it goes in a straight line: a sliding ball curves, so it is followed in short stretches.</summary>
     public float Stretch => IsSliding ? Speed * SlideStep : (Speed - DyingSpeed) / RollingLoss;
 
-    private bool IsSliding => Velocity != Roll;
+    private bool IsSliding => Velocity != Roll || Push != Vector2.Zero;
+
+    public float SecondsFor(float distance)
+    {
+        if (!IsSliding) return -MathF.Log(1 - RollingLoss * distance / Speed) / RollingLoss;
+
+        return Speed > 0 ? distance / Speed : SlideStep;
+    }
 
     /// <summary>The ball after some or all of its <see cref="Stretch"/>.</summary>
     public Rolling After(float distance)
     {
-        var position = Position + Velocity.Unit * distance;
+        var (position, seconds) = (Position + Velocity.Unit * distance, SecondsFor(distance));
         if (!IsSliding)
         {
             var slowed = Velocity.Unit * (Speed - RollingLoss * distance);
-            return new Rolling(position, slowed, slowed);
+            return new Rolling(position, slowed, slowed) { Seconds = Seconds + seconds };
         }
 
-        var seconds = Speed > 0 ? distance / Speed : SlideStep;
+        var pushed = Velocity + Push * seconds;
         var roll = Roll * (1 - SpinDamping * seconds);
-        var rolling = Vector2.Lerp(Velocity, roll, SlipShare);
-        var velocity = Velocity.MovedTowards(rolling, TableMaterials.Cloth.Friction * Gravity * seconds);
-        var spunUp = roll + (Velocity - velocity) * (1 / SlipShare - 1);
-        return new Rolling(position, velocity, velocity == rolling ? rolling : spunUp);
+        var rolling = Vector2.Lerp(pushed, roll, SlipShare);
+        var velocity = pushed.MovedTowards(rolling, TableMaterials.Cloth.Friction * Gravity * seconds);
+        var spunUp = roll + (pushed - velocity) * (1 / SlipShare - 1);
+        return new Rolling(position, velocity, velocity == rolling ? rolling : spunUp) { Seconds = Seconds + seconds };
     }
 
     public Rolling BouncedOff(Vector2 normal, PhysicsMaterial surface)
@@ -50,7 +63,7 @@ internal readonly record struct Rolling(Vector2 Position, Vector2 Velocity, Vect
         var push = -Vector2.Dot(Velocity, normal) * (1 + surface.Restitution);
         var drag = Math.Clamp(Vector2.Dot(Velocity, along) * SlipShare, -surface.Friction * push, surface.Friction * push);
         var roll = Roll - normal * (Math.Min(0, Vector2.Dot(Roll, normal)) * surface.Grip);
-        return new Rolling(Position, Velocity + normal * push - along * drag, roll);
+        return this with { Velocity = Velocity + normal * push - along * drag, Roll = roll };
     }
 
     /// <summary>Both balls after this one has run into another at rest.</summary>
@@ -58,6 +71,6 @@ internal readonly record struct Rolling(Vector2 Position, Vector2 Velocity, Vect
     {
         var line = (other - Position).Unit;
         var passed = line * (Vector2.Dot(Velocity, line) * (1 + TableMaterials.Ball.Restitution) / 2);
-        return (this with { Velocity = Velocity - passed }, new Rolling(other, passed));
+        return (this with { Velocity = Velocity - passed }, new Rolling(other, passed) { Seconds = Seconds });
     }
 }

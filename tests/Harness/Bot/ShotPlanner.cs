@@ -22,6 +22,7 @@ internal sealed class ShotPlanner(float aimError)
     /// <summary>In units of distance from the bullseye: where a hard-hit ball stops cannot be foreseen.</summary>
     private const float LuckyPowerCost = 3;
 
+    private const float TypicalRollSeconds = 1;
     private const float SweepStep = 0.5f;
     private const int ShortlistLength = 24;
 
@@ -31,13 +32,18 @@ internal sealed class ShotPlanner(float aimError)
     /// <summary>The middles of five equally likely bands of a bell curve, in standard deviations.</summary>
     private static readonly float[] Strays = [-1.28f, -0.52f, 0, 0.52f, 1.28f];
 
+    /// <summary>A lucky shot is all in the weight, so it is tried at many more.</summary>
+    private static readonly float[] LuckyPowers = [.. Enumerable.Range(3, 38).Select(step => step * 0.02f)];
+
     private readonly Vector2[] _mouths = [.. TableReading.Mouths];
+    private readonly LuckyRings? _rings = TableReading.Rings;
+    private readonly Surroundings _around = new();
 
     public Shot Choose()
     {
         if (TableReading.Bullseye is { } bullseye) return Best(ShotsTowards(bullseye)).Shot;
 
-        var straight = Best(StraightPots());
+        var straight = Best(_rings is null ? StraightPots() : ShotsTowards([_rings.Centre], TableReading.ObjectBalls, LuckyPowers));
         return straight.Worth >= GoodEnough ? straight.Shot : Best(ShotsAllRound().Append(straight.Shot)).Shot;
     }
 
@@ -52,10 +58,22 @@ internal sealed class ShotPlanner(float aimError)
             .SelectMany(line => Enumerable.Range(5, 95).Select(percent => new Shot(line.Aim, percent / 100f)))
             .Concat(ShotsAllRound());
 
-    private IEnumerable<Shot> StraightPots() =>
-        from line in PotLine.All(TableReading.CueBall, TableReading.Targets.Select(ball => ball.Node.WorldPosition), _mouths)
-        from power in PotPowers
+    private static IEnumerable<Shot> ShotsTowards(Vector2[] goals, IEnumerable<Brelko_PositionHandle> balls, float[] powers) =>
+        from line in PotLine.All(TableReading.CueBall, balls.Select(ball => ball.Node.WorldPosition), goals)
+        from power in powers
         select new Shot(line.Aim, power);
+
+    /// <summary>From 1 on the outer ring to 2 in the middle.</summary>
+    private static float LuckyWorth(Forecast forecast, LuckyRings rings) => forecast.BallsLeft
+        .Select(ball => Vector2.Distance(ball, rings.Centre) / rings.Radius)
+        .Select(share => share < 1 ? 2 - share : 0)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    private IEnumerable<Shot> StraightPots() => ShotsTowards(
+        _around.MoveablePocketAt(TypicalRollSeconds) is { } moveable ? [.. _mouths, moveable] : _mouths,
+        TableReading.Targets,
+        PotPowers);
 
     /// <summary>Of the shots that are best if played exactly, the one that stands up best to a stray aim.</summary>
     private (Shot Shot, float Worth) Best(IEnumerable<Shot> shots) => shots
@@ -67,7 +85,9 @@ internal sealed class ShotPlanner(float aimError)
 
     private float WorthOf(Shot shot)
     {
-        var forecast = new Forecast(shot);
+        var forecast = new Forecast(shot, _around);
+        if (_rings is not null) return LuckyWorth(forecast, _rings);
+
         if (TableReading.Bullseye is { } bullseye) return -NearestMiss(bullseye, forecast) - shot.Power * LuckyPowerCost;
 
         var gain = forecast.Pots + forecast.Cracks * CrackWorth + Math.Min(forecast.Stirred, MostStirsCounted) * StirWorth;

@@ -9,6 +9,17 @@ internal static class TableReading
     public static IEnumerable<Brelko_PositionHandle> Targets =>
         Brelko_PlayingHandler.Instance._RemainingBalls.Where(ball => ball.Node.ActiveInTree);
 
+    public static IEnumerable<Brelko_PositionHandle> ObjectBalls =>
+        Brelko_PlayingHandler.Instance.ObjectBalls.Where(ball => ball.Node.ActiveInTree);
+
+    /// <summary>The moveable pocket's, if the level has one.</summary>
+    public static PocketRide? Ride => Brelko_TableHandler.Instance.AllPots[^1].Node.Get<PocketRide>();
+
+    /// <summary>The target, in a lucky-shot level.</summary>
+    public static LuckyRings? Rings => Brelko_LevelHandler.Instance._CurrentLevelData is { LevelMode: LevelMode.LuckyShot } level
+        ? LuckyRings.Of(level.LukcyShot)
+        : null;
+
     /// <summary>The point to send a ball at, for each pocket that is open and counts.</summary>
     public static IEnumerable<Vector2> Mouths => Brelko_TableHandler.Instance.Pots
         .Zip(TableLayout.Pockets, (pocket, place) => (Pocket: pocket, Place: place))

@@ -1,15 +1,16 @@
 namespace Vexmoor.Playtest;
 
 internal sealed class BreaksVerb() : Verb(
-    "breaks SHOTS [--seed N]",
-    "fires random full-power shots among 16 balls: none may escape or rest inside another, and every shot must end")
+    "breaks SHOTS [--seed N] [--obstacles SHOTS_PER_TABLE]",
+    "fires random shots among 16 balls: none may escape or rest inside another, and every shot must end")
 {
     private const int ShotsPerGame = 250;
 
     protected override Outcome Run(Arguments arguments)
     {
-        var games = Enumerable.Range(0, arguments.Word<int>(0)).Chunk(ShotsPerGame).Index().AsParallel()
-            .Select(game => Play(arguments.Seed + game.Index, game.Item.Length))
+        var perTable = arguments.Switch("--obstacles", 0);
+        var games = Enumerable.Range(0, arguments.Word<int>(0)).Chunk(perTable > 0 ? perTable : ShotsPerGame).Index().AsParallel()
+            .Select(game => Play(arguments.Seed + game.Index, game.Item.Length, hasObstacles: perTable > 0))
             .ToList();
         return new Outcome(
             Passed: true,
@@ -17,9 +18,10 @@ internal sealed class BreaksVerb() : Verb(
             + $"the longest roll {games.Max(game => game.Roll):0.0} s, the longest turn {games.Max(game => game.Turn):0.0} s");
     }
 
-    private static (int Shots, int Pots, double Roll, double Turn) Play(int seed, int shots)
+    private static (int Shots, int Pots, double Roll, double Turn) Play(int seed, int shots, bool hasObstacles)
     {
-        using var breaks = new BreakShots(seed);
+        var (round, template) = Math.DivRem(seed, TableTemplates.All.Count);
+        using var breaks = new BreakShots(seed, hasObstacles ? BreakShots.Crowded(template, round) : null);
         while (breaks.Shots < shots) breaks.Play();
 
         Console.WriteLine($"seed {seed}: {shots} shots");

@@ -84,7 +84,7 @@ public sealed partial class Brelko_LevelHandler
     private void PlaceWall(WallObstacle entry)
     {
         var rotation = _CurrentLevelData._TableData.WallRotation[entry.ObstacleIndex];
-        var wall = ObstacleViews.BuildWall().At(entry.Position.XY).Turned(rotation.Z);
+        var wall = WallBuilder.Build().At(entry.Position.XY).Turned(rotation.Z);
         Playing._SpawnTables.WallObstacleParent.Add(wall);
         WallSpawnObstacles.Add(wall);
     }

@@ -22,6 +22,7 @@ public static class LevelRules
     private static IEnumerable<Rule> TableRules(TableData table) =>
     [
         new(IsIndex(table.TableID, TableTemplates.All.Count), "Its table template is unknown."),
+        new(!table.IsMoveablePocketActivated || IsIndex(table.MoveablePocketIndex, TrackCount(table)), "Its track is unknown."),
         new(table.ObstacleData.TrueForAll(wall => IsIndex(wall.ObstacleIndex, table.WallRotation.Count)), "A wall has no angle."),
     ];
 
@@ -43,6 +44,8 @@ public static class LevelRules
 
     private static bool IsOnCloth(Vector2 place) =>
         Box.Around(TableLayout.Centre, TableLayout.Cloth.Size - new Vector2(TableLayout.BallScale)).Contains(place);
+
+    private static int TrackCount(TableData table) => TableTemplates.All.ElementAtOrDefault(table.TableID)?.Tracks.Count ?? 0;
 
     private static bool IsIndex(int index, int count) => index >= 0 && index < count;
 

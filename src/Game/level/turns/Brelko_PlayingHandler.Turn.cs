@@ -100,6 +100,9 @@ public sealed partial class Brelko_PlayingHandler
         {
             if (!ball.IsActivated) continue;
             if (waitForPottedBalls && ball.IsBallPoted) return false;
+
+            // A spike stops the cue ball dead, and ending the turn now would cancel the call that charges for it.
+            if (ball is { IsWhiteBall: true, IsInPocket: true, m_startingpot: false }) return false;
             if (!IsAtRest(ball.Rb)) return ball.AddLastForce;
         }
 

@@ -33,6 +33,10 @@ public sealed partial class Brelko_PositionHandle
     /// <summary>How long the ball has been slow. It gains a whole frame in every step, and so runs ahead of the clock.</summary>
     private float m_BallMovementTime;
 
+    private bool _isPushed;
+
+    public bool IsMoving => Rb.Velocity != Vector2.Zero;
+
     private bool HasAllButStopped =>
         Rb.Velocity.LengthSquared() < m_minvelocity && Rb.AngularVelocity.Length() < m_minangularvelocity;
 
@@ -57,6 +61,13 @@ public sealed partial class Brelko_PositionHandle
         (Rb.LinearDamping, Rb.AngularDamping) = (0, FullBallAngularDamping);
     }
 
+    /// <summary>A zone's force, for the next step. It starts a ball so gently that it would be taken for one that has stopped.</summary>
+    public void Push(Vector2 force)
+    {
+        Rb.AddForce(force);
+        _isPushed = true;
+    }
+
     public void StopBalls() => Rb.IsKinematic = true;
 
     protected override void OnFixedStep()
@@ -71,7 +82,8 @@ public sealed partial class Brelko_PositionHandle
         else if (m_BallInMovement) SlowDown();
 
         if (IsInPocket && save_ball_potted_velocity != 0) SteerInPocket();
-        if (m_BallInMovement && IsActivated && HasAllButStopped) ComeToRest();
+        if (m_BallInMovement && IsActivated && HasAllButStopped && !_isPushed) ComeToRest();
+        _isPushed = false;
 
         if (IsRolling) m_BallInMovement = true;
         else m_BallMovementTime = 0;

@@ -13,7 +13,7 @@ public sealed partial class Brelko_PositionHandle
     /// <summary>The spot that a shuffle keeps for this ball.</summary>
     public Vector2? ShufflePosition { get; set; }
 
-    private bool IsInHand => IsWhiteBall && Cue.IsBallInHand;
+    public bool IsInHand => IsWhiteBall && Cue.IsBallInHand;
 
     /// <summary>Glides the ball to a place, turning it on the way.</summary>
     /// <param name="IsSpecialUndo">The move takes back a pot in a wrong pocket.</param>

@@ -60,6 +60,9 @@ public sealed partial class Brelko_CueController : IContactListener
         else if (contact.Other.Node.IsBumper) IsFirstCollision = true;
     }
 
+    /// <summary>An obstacle has taken the cue ball off the aim line, so it must meet the other balls by itself.</summary>
+    public void CountFirstContact() => (Node.Layer, IsFirstCollision) = (TableLayers.CueBall, true);
+
     private void ShootTheBallWithForce()
     {
         if (!CanStrike) return;

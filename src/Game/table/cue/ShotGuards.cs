@@ -22,6 +22,10 @@ internal static class ShotGuards
     /// <summary>The player is busy with something other than the shot.</summary>
     public static bool IsInterrupted => IsTableCovered || IsLeavePanelOpen || IsLightningSelected || IsExplaining;
 
+    /// <summary>From the cue's thrust until the turn ends: the time in which zones and portals act.</summary>
+    public static bool IsShotUnderWay =>
+        Brelko_LevelHandler.Instance.is_game_configure && Brelko_CueController.Instance._isstartedshoot;
+
     /// <summary>A shuffle or an undo is carrying the balls.</summary>
     public static bool AreBallsBeingPlaced =>
         Brelko_PlayingHandler.Instance.is_shuffle_processing || Brelko_UndoHandler.Instance.is_undo_applying;

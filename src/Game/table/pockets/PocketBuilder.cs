@@ -16,6 +16,10 @@ internal static class PocketBuilder
 
     private const float WellWidth = 4;
 
+    private const float ChevronSeconds = 1.2f;
+    private const float ChevronSide = 0.5f;
+
+    private static readonly Picture Chevron = Picture.Load("table/pocket-arrow");
     private static readonly Picture Halo = Picture.Load("table/pocket-halo");
 
     private static readonly ParticleStyle CoinBurst = new(Effects.Sparkle)
@@ -44,8 +48,8 @@ internal static class PocketBuilder
                 gate.Node,
                 bottom.Node,
                 new Node("Blocker").Sorted(TableOrder.Obstacles).Hidden().As(out var blocker),
-                Glow(2 * place.HoleRadius).Sorted(TableOrder.PocketGlow).As(out var glow),
-                new Particles(CoinBurst).Sorted(TableOrder.HitCounters).As(out var coins));
+                Glow(2 * place.HoleRadius).Holding(Chevrons()).Sorted(TableOrder.PocketGlow).As(out var glow),
+                Coins().As(out var coins));
 
         return node.Attach(new Brelko_Pots
         {
@@ -58,6 +62,8 @@ internal static class PocketBuilder
             PocketHighlightGlow = glow,
         });
     }
+
+    public static Particles Coins() => new Particles(CoinBurst).Sorted(TableOrder.HitCounters);
 
     private static CapsuleCollider Trigger(PocketPlace place) =>
         new(place.HoleRadius + Lip - TableLayout.BallRadius, length: 1, CapsuleAxis.Depth) { IsTrigger = true };
@@ -87,6 +93,23 @@ internal static class PocketBuilder
         new Node(name) { Layer = TableLayers.UnderTable, Depth = TableLayout.PocketDrop }.At(x, 0);
 
     /// <summary>The light on a pocket whose hole is this wide.</summary>
+    /// <summary>They run over the cloth into a lit pocket, so that it is not taken for one that holds an item.</summary>
+    private static Node Chevrons()
+    {
+        var (chevrons, run) = (new Node(), new Clip("Run", ChevronSeconds).Looped());
+        foreach (var phase in new[] { 0, 0.5f })
+        {
+            var chevron = new Sprite(Chevron, ChevronSide);
+            chevrons.Add(chevron);
+            run.Drive(share => Pose(chevron, (share + phase) % 1), (0, 0), (ChevronSeconds, 1, Ease.Linear));
+        }
+
+        return chevrons.With(new Animator(run) { InRealTime = true });
+
+        static void Pose(Node chevron, float share) =>
+            (chevron.Position, chevron.Alpha) = (new Vector2(float.Lerp(-1.35f, -0.55f, share), 0), float.SinPi(share));
+    }
+
     public static Node Glow(float width)
     {
         var halo = new Sprite(Halo, width * 2.2f);

@@ -17,6 +17,9 @@ public sealed partial class Brelko_PowerHandle
     /// <summary>Its x is how far it is drawn back from rest.</summary>
     public required Node cueMain { get; init; }
 
+    /// <summary>The game seconds from letting go of a pull to the strike.</summary>
+    public static float ThrustSeconds(float pull) => pull > HardPull ? HardThrustSeconds : pull;
+
     public void SlideCueIn()
     {
         if (isCueTouch) return;
@@ -39,7 +42,7 @@ public sealed partial class Brelko_PowerHandle
 
     private void ThrustCue()
     {
-        var (drawnTo, seconds) = (cueMain.Position.X, Gauge.Pull > HardPull ? HardThrustSeconds : Gauge.Pull);
+        var (drawnTo, seconds) = (cueMain.Position.X, ThrustSeconds(Gauge.Pull));
         isShortTacking = true;
         cueMain.MoveXTo(-TipGap, seconds).Eased(Ease.Linear).InPool(TweenPool.Side).OnComplete(() =>
         {

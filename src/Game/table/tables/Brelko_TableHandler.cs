@@ -11,7 +11,7 @@ public sealed class Brelko_TableHandler : SceneSingleton<Brelko_TableHandler>
     /// <summary>The fixed pockets, in the order of <see cref="TableLayout.Pockets"/>.</summary>
     public required IReadOnlyList<Brelko_Pots> Pots { get; init; }
 
-    /// <summary>The moveable pockets as well.</summary>
+    /// <summary>The level's moveable pocket as well.</summary>
     public List<Brelko_Pots> AllPots => field ??= [.. Pots];
 
     public required IReadOnlyList<Check_BlockColliders> AvailablePocketBlockers { get; init; }
@@ -47,34 +47,33 @@ public sealed class Brelko_TableHandler : SceneSingleton<Brelko_TableHandler>
 
     public bool IsMagnetEnbale { get; set; }
 
-    /// <summary>This and the other obstacles are there only if an <see cref="ObstacleSet"/> of the template made them.</summary>
-    public Node? PortlePowers { get; set; }
+    public required Node PortlePowers { get; init; }
 
-    public Node? SpikeObstacle { get; set; }
+    public required Node SpikeObstacle { get; init; }
 
-    public Node? MoveablePockets { get; set; }
+    public required Node MoveablePockets { get; init; }
 
-    public List<Node> Moveable_Pockets_Obstacle { get; } = [];
+    /// <summary>A pocket on its track for each that the template has; a level shows one at most.</summary>
+    public required IReadOnlyList<Node> Moveable_Pockets_Obstacle { get; init; }
 
-    public Brelko_Windzone? WindZone { get; set; }
+    public required Brelko_Windzone WindZone { get; init; }
 
     public Node? TutorialPottedBox { get; set; }
 
     /// <summary>Shows the obstacles that the level has switched on.</summary>
     public void OnLevelStart()
     {
-        PortlePowers?.Active = IsPortleActivated;
-        if (IsSpikeActivated) SpikeObstacle?.SetEnable();
-        if (IsMoveablePocketActivated)
+        (PortlePowers.Active, SpikeObstacle.Active) = (IsPortleActivated, IsSpikeActivated);
+        if (IsMoveablePocketActivated && Moveable_Pockets_Obstacle.ElementAtOrDefault(MoveablePocketIndex) is { } moveable)
         {
-            MoveablePockets?.SetEnable();
-            Moveable_Pockets_Obstacle.ElementAtOrDefault(MoveablePocketIndex)?.SetEnable();
+            MoveablePockets.Active = moveable.Active = true;
+            AllPots.Add(moveable.GetInChildren<Brelko_Pots>()!);
         }
 
-        if ((IsWindEnbale || IsMagnetEnbale) && WindZone is { } zone)
+        if (IsWindEnbale || IsMagnetEnbale)
         {
-            zone.Node.SetEnable();
-            zone.SetPowers(IsMagnetEnbale ? EffectZones.Magnetzone : EffectZones.Windzone);
+            WindZone.Node.SetEnable();
+            WindZone.SetPowers(IsMagnetEnbale ? EffectZones.Magnetzone : EffectZones.Windzone);
         }
 
         if (Brelko_TutorialHandle.Instance.IsTutorialEnable && Data.CurrentLevelIndex() == 0) TutorialPottedBox?.SetEnable();
@@ -125,7 +124,7 @@ public sealed class Brelko_TableHandler : SceneSingleton<Brelko_TableHandler>
     }
 
     private static bool IsOpenCloth(Vector2 spot) =>
-        Query.Overlap(new Vector3(spot, TableLayout.BallDepth), TableLayout.BallRadius, TableMasks.Walls, []) == 0;
+        Query.Overlap(new Vector3(spot, TableLayout.BallDepth), TableLayout.BallRadius, TableMasks.Obstructions, []) == 0;
 
     private void SetTexture()
     {

@@ -22,6 +22,10 @@ public static class TableBuilder
     public static Brelko_TableHandler Build(TableTemplate template)
     {
         var pockets = TableLayout.Pockets.Select((place, index) => PocketBuilder.Build(place, id: index + 1)).ToList();
+        var tracks = template.Tracks.Select(track => MoveablePocketBuilder.Build(track, template.Cloth)).ToList();
+        var zone = ZoneBuilder.Build(TableLayout.Pockets[(int)template.Zone]);
+        pockets[(int)template.Zone].IsMagnetEffectedPots = true;
+
         var node = new Node("Table").At(TableLayout.Centre).Holding(
             new Sprite(null, ClothArt.Size).Sorted(TableOrder.Cloth).As(out var cloth),
             new HollowSprite(RailsSize, RailsHollow).Sorted(TableOrder.Rails).As(out var rails),
@@ -30,10 +34,15 @@ public static class TableBuilder
                 Bed(),
                 .. TableLayout.Cushions.SelectMany(Cushion),
                 .. pockets.Select(pocket => pocket.Node),
+                zone.Node,
+                new Node("Moveable pockets").Hidden().Holding(tracks).As(out var moveablePockets),
+                PortalBuilder.Build(template.Portals).As(out var portals),
+                SpikeBuilder.Build(template.Spikes).As(out var spikes),
+                template.Exploder is { } place ? ExploderBuilder.Build(place) : new Node(),
                 new Node("Walls").Sorted(TableOrder.Obstacles).As(out var walls),
             ]));
 
-        var table = node.Attach(new Brelko_TableHandler
+        return node.Attach(new Brelko_TableHandler
         {
             Pots = pockets,
             AvailablePocketBlockers = [.. pockets.Select(pocket => pocket.Node.GetInChildren<Check_BlockColliders>()!)],
@@ -44,9 +53,12 @@ public static class TableBuilder
             NewTable = template.NewLook.In(template.Cloth),
             _Table = cloth,
             _TableBorder = rails,
+            PortlePowers = portals,
+            SpikeObstacle = spikes,
+            MoveablePockets = moveablePockets,
+            Moveable_Pockets_Obstacle = tracks,
+            WindZone = zone,
         });
-        foreach (var addObstacles in template.Obstacles) addObstacles(table);
-        return table;
     }
 
     /// <summary>

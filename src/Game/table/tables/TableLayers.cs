@@ -25,7 +25,7 @@ public static class TableLayers
     /// <summary>Whatever is solid and stands on the cloth: walls, spikes, pocket blockers.</summary>
     public const int Obstacles = 9;
 
-    /// <summary>Triggers on the cloth: wind, magnets, portals, coins.</summary>
+    /// <summary>Triggers on the cloth: wind, magnets, portals, coins, the moveable pocket and its track.</summary>
     public const int Zones = 10;
 
     /// <summary>The cue ball between a strike at a ball and its first contact, which the cue finds by a sweep.</summary>
@@ -33,6 +33,9 @@ public static class TableLayers
 
     public const int Probe = 12;
     public const int UnderTable = 13;
+
+    /// <summary>The exploding obstacle, which the cue ball and its aim pass over.</summary>
+    public const int Exploder = 14;
 
     /// <summary>Each object ball has a layer to itself, counted on from this one.</summary>
     public const int FirstObjectBall = 15;

@@ -11,6 +11,9 @@ public static class TableMasks
     /// <summary>Whatever stops a ball and is not one.</summary>
     public static readonly LayerMask Walls = LayerMask.Of(Cushions, Jaws, PocketBacks, Obstacles);
 
+    /// <summary>Whatever a ball must not be put back on, other balls aside.</summary>
+    public static readonly LayerMask Obstructions = Walls | LayerMask.Of(Zones, Exploder);
+
     /// <summary>For the aim line and the sweep to the first contact alike: the two must agree.</summary>
     public static readonly LayerMask Aim = Walls | ObjectBalls | LayerMask.Of(HitCapsules);
 
