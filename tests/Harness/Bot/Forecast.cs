@@ -34,6 +34,9 @@ internal sealed class Forecast
     /// <summary>The pots that count, each marked down for the bounces and knocks that it depends on.</summary>
     public float Pots { get; private set; }
 
+    /// <summary>From 1 down: how far to believe where the object balls end up.</summary>
+    public float Trust { get; private set; } = 1;
+
     /// <summary>Hits on balls that still need some.</summary>
     public int Cracks { get; private set; }
 
@@ -69,6 +72,7 @@ internal sealed class Forecast
         }
 
         _moved[ball] = motion.Position;
+        if (ball != _cueBall) Trust *= MathF.Pow(TrustPerKnock, knocks);
         if (!_gone.Contains(ball) && _around.IsOnTrack(motion.Position)) Lose(ball, counts: true, knocks + 1);
     }
 

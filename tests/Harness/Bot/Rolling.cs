@@ -8,7 +8,7 @@ internal readonly record struct Rolling(Vector2 Position, Vector2 Velocity, Vect
     private const float RollingLoss = 0.32f;
 
     /// <summary>The table stops a ball that has grown about this slow.</summary>
-    private const float DyingSpeed = 0.2f;
+    private const float DyingSpeed = 0.28f;
 
     /// <summary>The share of a slip that the velocity gives up; the spin makes up the rest.</summary>
     private const float SlipShare = 2 / 7f;

@@ -19,9 +19,6 @@ internal sealed class ShotPlanner(float aimError)
     /// <summary>Of two shots that do the same, the softer is the surer.</summary>
     private const float PowerCost = 0.08f;
 
-    /// <summary>In units of distance from the bullseye: where a hard-hit ball stops cannot be foreseen.</summary>
-    private const float LuckyPowerCost = 3;
-
     private const float TypicalRollSeconds = 1;
     private const float SweepStep = 0.5f;
     private const int ShortlistLength = 24;
@@ -35,28 +32,22 @@ internal sealed class ShotPlanner(float aimError)
     /// <summary>A lucky shot is all in the weight, so it is tried at many more.</summary>
     private static readonly float[] LuckyPowers = [.. Enumerable.Range(3, 38).Select(step => step * 0.02f)];
 
+    private static readonly float[] LuckySweepPowers = [0.2f, 0.25f, 0.3f, 0.36f, 0.43f, 0.5f, 0.6f, 0.75f];
+
     private readonly Vector2[] _mouths = [.. TableReading.Mouths];
     private readonly LuckyRings? _rings = TableReading.Rings;
     private readonly Surroundings _around = new();
 
     public Shot Choose()
     {
-        if (TableReading.Bullseye is { } bullseye) return Best(ShotsTowards(bullseye)).Shot;
-
         var straight = Best(_rings is null ? StraightPots() : ShotsTowards([_rings.Centre], TableReading.ObjectBalls, LuckyPowers));
         return straight.Worth >= GoodEnough ? straight.Shot : Best(ShotsAllRound().Append(straight.Shot)).Shot;
     }
 
-    private static IEnumerable<Shot> ShotsAllRound() =>
+    private IEnumerable<Shot> ShotsAllRound() =>
         from step in Enumerable.Range(0, (int)(360 / SweepStep))
-        from power in SweepPowers
+        from power in _rings is null ? SweepPowers : LuckySweepPowers
         select new Shot(step * SweepStep, power);
-
-    /// <summary>A ball must stop there, so every strength is tried.</summary>
-    private static IEnumerable<Shot> ShotsTowards(Vector2 spot) =>
-        PotLine.All(TableReading.CueBall, TableReading.Targets.Select(ball => ball.Node.WorldPosition), [spot])
-            .SelectMany(line => Enumerable.Range(5, 95).Select(percent => new Shot(line.Aim, percent / 100f)))
-            .Concat(ShotsAllRound());
 
     private static IEnumerable<Shot> ShotsTowards(Vector2[] goals, IEnumerable<Brelko_PositionHandle> balls, float[] powers) =>
         from line in PotLine.All(TableReading.CueBall, balls.Select(ball => ball.Node.WorldPosition), goals)
@@ -86,17 +77,12 @@ internal sealed class ShotPlanner(float aimError)
     private float WorthOf(Shot shot)
     {
         var forecast = new Forecast(shot, _around);
-        if (_rings is not null) return LuckyWorth(forecast, _rings);
-
-        if (TableReading.Bullseye is { } bullseye) return -NearestMiss(bullseye, forecast) - shot.Power * LuckyPowerCost;
+        if (_rings is not null) return forecast.Trust * LuckyWorth(forecast, _rings);
 
         var gain = forecast.Pots + forecast.Cracks * CrackWorth + Math.Min(forecast.Stirred, MostStirsCounted) * StirWorth;
         var outlook = forecast.CueBallRest is { } rest ? NextShotWorth * EaseOfNextShot(rest, forecast) : -LostCueBallCost;
         return gain + outlook - shot.Power * PowerCost;
     }
-
-    private static float NearestMiss(Vector2 spot, Forecast forecast) =>
-        forecast.TargetsLeft.Select(place => Vector2.Distance(place, spot)).DefaultIfEmpty(TableLayout.Cloth.Size.X).Min();
 
     private float EaseOfNextShot(Vector2 cueBall, Forecast forecast) => forecast.TargetsLeft.Any()
         ? PotLine.All(cueBall, forecast.TargetsLeft, _mouths).Select(line => line.Ease).DefaultIfEmpty(0).Max()

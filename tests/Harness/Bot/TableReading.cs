@@ -26,9 +26,6 @@ internal static class TableReading
         .Where(entry => Counts(entry.Pocket) && !entry.Pocket.IsPocketBlock)
         .Select(entry => MouthOf(entry.Place));
 
-    /// <summary>The middle of the rings, in a lucky-shot level.</summary>
-    public static Vector2? Bullseye => Brelko_LuckyShotHandler.Existing?.Node.WorldPosition;
-
     public static bool Counts(Brelko_Pots pocket) =>
         pocket.IsMoveablePockets || !Brelko_LevelHandler.Instance.IsHighlightPocketsGameEnable(pocket.EasePocketID);
 

@@ -21,7 +21,7 @@ internal sealed class ObstaclesTour : Tour
 
     private static void ShowTemplate(Album album, int template)
     {
-        var table = BreakShots.Crowded(template, seed: template);
+        var table = BreakShots.Crowded(template, seed: template / 2);
         (table.IsMoveablePocketActivated, table.MoveablePocketIndex, table.IsWallObstacleEnable) = (true, 0, false);
         using var breaks = new BreakShots(album.Seed, table);
         breaks.Game.Run(2);
@@ -34,7 +34,7 @@ internal sealed class ObstaclesTour : Tour
         var layout = TestGame.Layout(new(-2, 0.5f), new(1, 1), new(2, 1), new(3, 1), new(3, -1.5f));
         layout._TableData = new TableData { TableID = 8, IsSpikeActivated = true, IsPortleActivated = true };
         layout.IsHightlightPocketGame = true;
-        using var game = TestGame.AtTable(layout, seed: album.Seed).WaitForCue().AimAlong(90).Shoot(0.05f);
+        using var game = TestGame.AtTable(layout, seed: album.Seed).PassLessons().WaitForCue().AimAlong(90).Shoot(0.05f);
         game.Roll(game.Balls[0], new Vector2(0.7f, -0.75f), new Vector2(-6, 0));
         game.Roll(game.Balls[1], new Vector2(2.7f, -2.9f), new Vector2(0, -6));
         game.Roll(game.Balls[2], new Vector2(4.1f, -0.75f), new Vector2(6, 0));

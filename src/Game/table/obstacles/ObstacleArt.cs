@@ -36,13 +36,19 @@ public static class ObstacleArt
 
     /// <summary>A cloud behind a pocket, blowing over it.</summary>
     /// <param name="way">The way it blows, in degrees.</param>
-    public static Node Wind(float way)
+    public static Node Wind(float way) => new() { WindGusts(way), WindCloud().At(Geometry.Direction(way) * -22) };
+
+    public static Node WindCloud()
     {
-        var cloud = new Sprite(Cloud).At(Geometry.Direction(way) * -22);
+        var cloud = new Sprite(Cloud);
+        var puff = new Clip("Puff", GustSeconds).Scale(cloud, (0, 0.95f), (GustSeconds / 2, 1.05f), (GustSeconds, 0.95f));
+        return Playing(puff.Looped(), cloud);
+    }
+
+    public static Node WindGusts(float way)
+    {
         var gusts = new Node().Turned(way);
-        var blow = new Clip("Blow", GustSeconds)
-            .Scale(cloud, (0, 0.95f), (GustSeconds / 2, 1.05f), (GustSeconds, 0.95f))
-            .Looped();
+        var blow = new Clip("Blow", GustSeconds).Looped();
         foreach (var (lane, phase) in Gusts)
         {
             var gust = new Sprite(Gust);
@@ -51,7 +57,7 @@ public static class ObstacleArt
                 (gust.Position, gust.Alpha) = (new Vector2(float.Lerp(90, ZoneRadius - 50, share), lane), float.SinPi(share)));
         }
 
-        return Playing(blow, gusts, cloud);
+        return Playing(blow, gusts);
     }
 
     /// <summary>A magnet behind a pocket.</summary>

@@ -6,8 +6,8 @@ internal static class ZoneBuilder
     private const float RimWidth = 3;
     private const float RimStep = 5;
 
-    /// <summary>How far behind the hole the cloud sits, so that the pocket stays in sight. In pixels.</summary>
-    private const float CloudSetBack = 34;
+    /// <summary>How far from the hole the cloud sits, so that the pocket stays in sight. In pixels.</summary>
+    private const float CloudDistance = 74;
 
     private const float PixelRadius = Brelko_Windzone.radius / TableLayout.Pixel;
 
@@ -16,8 +16,8 @@ internal static class ZoneBuilder
         var way = (TableLayout.Centre - pocket.Hole).Angle;
         var wind = new Node("Wind")
         {
-            OnCloth(pocket, Reach(Palette.Sky.Light)),
-            ObstacleViews.OnTable(ObstacleArt.Wind(way).At(pocket.Inward * CloudSetBack), TableOrder.PocketGlow),
+            OnCloth(pocket, new Node { Reach(Palette.Sky.Light), ObstacleArt.WindGusts(way) }),
+            ObstacleViews.OnTable(ObstacleArt.WindCloud().At(CloudPlace(pocket)), TableOrder.PocketGlow),
         };
         var magnet = new Node("Magnet")
         {
@@ -30,6 +30,10 @@ internal static class ZoneBuilder
             .With(new SphereCollider(Brelko_Windzone.radius) { IsTrigger = true })
             .Attach(new Brelko_Windzone { WindVisual = wind, MagnetVisual = magnet });
     }
+
+    /// <summary>Behind a corner; beside a middle pocket, behind which it would be under the shot counter or the powers.</summary>
+    private static Vector2 CloudPlace(PocketPlace pocket) =>
+        CloudDistance * (pocket.IsCorner ? pocket.Inward : new Vector2(1.35f, pocket.Inward.Y * 0.2f));
 
     /// <summary>A haze with a dotted edge, which shows how far the zone acts.</summary>
     private static Node Reach(Color color)
