@@ -20,13 +20,15 @@ internal sealed class Forecast
     private readonly List<Brelko_PositionHandle> _potted = [];
     private readonly List<Brelko_PositionHandle> _gone = [];
     private readonly Surroundings _around;
+    private readonly Trails? _trails;
     private readonly Dictionary<Brelko_PositionHandle, Vector2> _moved = [];
     private readonly Brelko_PositionHandle _cueBall = Brelko_PlayingHandler.Instance.CueBall;
     private LayerMask _inTheWay = TableMasks.Walls | TableMasks.ObjectBalls | LayerMask.Of(TableLayers.Pockets, TableLayers.Exploder);
 
-    public Forecast(Shot shot, Surroundings around)
+    /// <param name="trails">Given the balls' ways, if the caller wants them.</param>
+    public Forecast(Shot shot, Surroundings around, Trails? trails = null)
     {
-        _around = around;
+        (_around, _trails) = (around, trails);
         var velocity = Geometry.Direction(shot.Angle) * shot.Power * FullSpeed;
         Follow(_cueBall, new Rolling(TableReading.CueBall, velocity), knocks: 0);
     }
@@ -83,6 +85,7 @@ internal sealed class Forecast
         var hit = Look(motion, run, ball == _cueBall ? _inTheWay.Without(TableLayers.Exploder) : _inTheWay);
         run = hit?.Distance ?? run;
         var counts = _around.MeetsMoveablePocket(motion, run) ? true : CountsAsPot(hit?.Node);
+        _trails?.Add(ball, motion, run);
         motion = motion.After(run);
 
         if (counts is not null) Lose(ball, counts.Value, knocks);

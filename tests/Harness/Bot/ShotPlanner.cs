@@ -19,6 +19,9 @@ internal sealed class ShotPlanner(float aimError)
     /// <summary>Of two shots that do the same, the softer is the surer.</summary>
     private const float PowerCost = 0.08f;
 
+    /// <summary>What is left of a forecast in which two balls run into each other a second time.</summary>
+    private const float TrustAfterKiss = 0.2f;
+
     private const float TypicalRollSeconds = 1;
     private const float SweepStep = 0.5f;
     private const int ShortlistLength = 24;
@@ -54,12 +57,16 @@ internal sealed class ShotPlanner(float aimError)
         from power in powers
         select new Shot(line.Aim, power);
 
-    /// <summary>From 1 on the outer ring to 2 in the middle.</summary>
-    private static float LuckyWorth(Forecast forecast, LuckyRings rings) => forecast.BallsLeft
-        .Select(ball => Vector2.Distance(ball, rings.Centre) / rings.Radius)
-        .Select(share => share < 1 ? 2 - share : 0)
-        .DefaultIfEmpty(0)
-        .Max();
+    /// <summary>From 1 on the outer ring to 2 in the middle, less the doubts.</summary>
+    private float LuckyWorth(Shot shot, LuckyRings rings)
+    {
+        var forecast = new Forecast(shot, _around);
+        var miss = forecast.BallsLeft.Select(ball => Vector2.Distance(ball, rings.Centre) / rings.Radius).DefaultIfEmpty(1).Min();
+        if (miss >= 1) return 0;
+
+        var trails = new Trails();
+        return (2 - miss) * new Forecast(shot, _around, trails).Trust * (trails.MeetAgain ? TrustAfterKiss : 1);
+    }
 
     private IEnumerable<Shot> StraightPots() => ShotsTowards(
         _around.MoveablePocketAt(TypicalRollSeconds) is { } moveable ? [.. _mouths, moveable] : _mouths,
@@ -76,9 +83,9 @@ internal sealed class ShotPlanner(float aimError)
 
     private float WorthOf(Shot shot)
     {
-        var forecast = new Forecast(shot, _around);
-        if (_rings is not null) return forecast.Trust * LuckyWorth(forecast, _rings);
+        if (_rings is not null) return LuckyWorth(shot, _rings);
 
+        var forecast = new Forecast(shot, _around);
         var gain = forecast.Pots + forecast.Cracks * CrackWorth + Math.Min(forecast.Stirred, MostStirsCounted) * StirWorth;
         var outlook = forecast.CueBallRest is { } rest ? NextShotWorth * EaseOfNextShot(rest, forecast) : -LostCueBallCost;
         return gain + outlook - shot.Power * PowerCost;

@@ -9,6 +9,9 @@ internal static class ZoneBuilder
     /// <summary>How far from the hole the cloud sits, so that the pocket stays in sight. In pixels.</summary>
     private const float CloudDistance = 74;
 
+    /// <summary>Rounds the haze off short of the corner holes.</summary>
+    private const float CornerCut = 0.8f;
+
     private const float PixelRadius = Brelko_Windzone.radius / TableLayout.Pixel;
 
     public static Brelko_Windzone Build(PocketPlace pocket)
@@ -44,6 +47,8 @@ internal static class ZoneBuilder
     }
 
     private static Node OnCloth(PocketPlace pocket, Node art) =>
-        new Node { Size = TableLayout.Cloth.Size, Mask = new Mask() }.At(TableLayout.Centre - pocket.Hole).Sorted(TableOrder.Markings)
+        new Node { Size = TableLayout.Cloth.Size, Mask = new Mask(CornerCut) }
+            .At(TableLayout.Centre - pocket.Hole)
+            .Sorted(TableOrder.Markings)
             .Holding(art.At(pocket.Hole - TableLayout.Centre).Scaled(TableLayout.Pixel));
 }
