@@ -56,6 +56,14 @@ public sealed partial class Brelko_UIHandler : SceneSingleton<Brelko_UIHandler>
 
     public void UpdateMoveText() => _MainPanel.Shots.Show((int)_MoveCounter);
 
+    /// <summary>Gives one shot back and leaves the table as it is.</summary>
+    public void AddMoveOnUndo()
+    {
+        _MoveCounter++;
+        UpdateMoveText();
+        UpdateBallText();
+    }
+
     public void UpdateBallText()
     {
         var playing = Brelko_PlayingHandler.Instance;

@@ -12,7 +12,10 @@ internal static class HudView
         bar = new HudBar(pause: () => StackManager.Instance.OpenLeavePanel(false), () => Hud.OnStickStoreButtonClick());
         var powers = new PowerDock();
         var powerPopup = new PowerPopup(use: () => Hud.OnBoosterClicked(), skip: () => Hud.OnBoosterSkipped());
-        var win = new WinScreen(collect: () => Brelko_GameHandler.Instance.AddStarFlag(), doubleCoins: () => Hud.ShowDoubleAds());
+        var win = new WinScreen(new WinButtons(
+            collect: () => Brelko_GameHandler.Instance.AddStarFlag(),
+            doubleCoins: () => Hud.ShowDoubleAds(),
+            skip: Brelko_GameHandler.LeaveWinScreen));
         var result = BuildResult();
         var giveUp = PausePopups.BuildGiveUp(() => Hud.CloseContinueButton());
         var lives = new LivesPopup(() => Hud.FreeLifes(), () => Hud.SetFullLife(), LivesOffer.WatchADs);

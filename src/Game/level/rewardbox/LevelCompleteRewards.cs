@@ -109,7 +109,7 @@ public sealed class LevelCompleteRewards : SceneSingleton<LevelCompleteRewards>
 
     private void ShowCounters()
     {
-        CoinCounter.Label.Text = $"{(int)Brelko_UIHandler.Instance.local_coins_on_start}";
+        ShowCoins(Brelko_UIHandler.Instance.local_coins_on_start);
         PowerCounter.Active = false;
         PowerCounter.Icon.Picture = RewardItem.IconOf(Power);
         PowerCounter.Label.Text = $"{Vexmoor_PowerData.Instance.GetData(Power)}";
@@ -131,7 +131,10 @@ public sealed class LevelCompleteRewards : SceneSingleton<LevelCompleteRewards>
         Tween.Value(Node, from, from + coins, CountUpSeconds, shown =>
         {
             hud.UpdateCoins((int)shown);
-            CoinCounter.Label.Text = $"{(int)shown}";
+            ShowCoins(shown);
         }).InRealTime();
     }
+
+    /// <summary>As on the win screen, a magic box's coins are left to be counted up with the rest of the score.</summary>
+    private void ShowCoins(float balance) => CoinCounter.Label.Text = $"{(int)balance - Brelko_UIHandler.MagicBoxCoins}";
 }

@@ -27,6 +27,9 @@ public sealed partial class Brelko_GameHandler
         AdsController.ShowInterstitial(Collect, AdPlacement.INTERSTITIAL_ON_LEVEL_SUCCESS);
     }
 
+    /// <summary>At the end of the flights, or sooner for a player who skips them.</summary>
+    public static void LeaveWinScreen() => SceneHandler.Instance.OpenScene(IsLeaving: false);
+
     private void Collect()
     {
         if (IsCollectLocked) return;
@@ -47,15 +50,13 @@ public sealed partial class Brelko_GameHandler
 
     private IEnumerable<Wait> AddRewardCoins()
     {
-        var hud = Brelko_UIHandler.Instance;
-        var balance = hud.local_coins_on_start + TempScore - Brelko_UIHandler.MagicBoxCoins;
-        hud.AddStars();
+        Brelko_UIHandler.Instance.AddStars();
         WinScreen.FadeAway(LeaveDelay);
-        CallAfter(LeaveDelay, () => SceneHandler.Instance.OpenScene(IsLeaving: false));
+        CallAfter(LeaveDelay, LeaveWinScreen);
         Sounds.Play(TableSound.Achievement);
 
         yield return Wait.Frame;
-        WinScreen.Flights.FlyCoins(Dice.Range(FewestCoins, MostCoins + 1), onEachLanding: () => CountUpTo(balance));
+        WinScreen.Flights.FlyCoins(Dice.Range(FewestCoins, MostCoins + 1), onEachLanding: () => CountUpTo(Data.TotalCoins()));
     }
 
     private void CountUpTo(float balance)

@@ -8,12 +8,17 @@ public sealed class WinButtons : Node
     private const float Line = -392;
     private const float SideX = 245;
 
+    /// <summary>In real seconds. The second half of a double click on the collect control must not skip the flights.</summary>
+    private const float SkipDelay = 0.5f;
+
     private readonly Node _offer = new();
     private readonly Clickable tap_to_continue_button = new(Canvas.FullSize) { Name = CollectName };
     private readonly Label level_complete_button_text = new("", TextStyle.Outlined(52));
+    private readonly Action _skip;
 
-    public WinButtons(Action collect, Action doubleCoins)
+    public WinButtons(Action collect, Action doubleCoins, Action skip)
     {
+        _skip = skip;
         var doubleButton = new Button("Double coins", ButtonStyle.Main, doubleCoins, Icons.Video).Sized(490, 130);
         var collectButton = new Button(CollectName, ButtonStyle.Blue, collect).Sized(340, 112).At(-SideX, 0);
         var arrive = new Clip("Arrive", 4.3f)
@@ -34,7 +39,13 @@ public sealed class WinButtons : Node
 
     public void DisableWatchAdsUI() => Show("Tap to collect");
 
-    public void ShowCollecting() => Show("Tap to skip");
+    public void ShowCollecting()
+    {
+        Show("Tap to skip");
+        level_complete_button_text.Alpha = 0;
+        level_complete_button_text.FadeTo(1, SkipDelay).Eased(Ease.InQuad).InRealTime()
+            .OnComplete(() => tap_to_continue_button.OnNextPress(_skip));
+    }
 
     private void Show(string prompt)
     {

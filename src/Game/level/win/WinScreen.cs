@@ -28,7 +28,7 @@ public sealed class WinScreen : Node
     private readonly Node _prizes = new();
     private readonly Animator _starAnimator;
 
-    public WinScreen(Action collect, Action doubleCoins) : base("WinScreen")
+    public WinScreen(WinButtons buttons) : base("WinScreen")
     {
         Active = false;
         var dim = new Dim(0.72f);
@@ -37,7 +37,7 @@ public sealed class WinScreen : Node
         var star = new Sprite(Icons.Star, 330).At(0, StarHeight);
         var popper = new Particles(Popper).At(0, StarHeight);
         var trophy = BuildTrophy().At(640, -150);
-        Buttons = new WinButtons(collect, doubleCoins);
+        Buttons = buttons;
         Flights = new WinFlights(star, _score.Icon, Stars, Coins);
 
         // The confetti falls behind all that is to be read.

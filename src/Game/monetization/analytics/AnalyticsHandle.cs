@@ -28,6 +28,8 @@ public sealed partial class AnalyticsHandle : KeptSingleton<AnalyticsHandle>
         };
     }
 
+    public AnalyticsData.LevelData? getLevelData() => levelAnalyticsData;
+
     public void LevelPower(LevelPowers power)
     {
         if (Attempt?.LevelPowers is not { } uses) return;

@@ -27,14 +27,37 @@ public class WinTests
     }
 
     [Fact]
-    public void What_the_magic_box_has_paid_is_not_paid_again()
+    public void A_later_click_skips_the_flights_and_loses_nothing()
     {
-        using var game = NewGame().ReachTable();
+        using var game = NewGame().WithInterstitials(false).WinLevel();
+        var score = Score;
+        game.Click("Collect");
+        game.Run(0.6);
+        Assert.False(SceneHandler.Instance.IsLevelLoading);
+
+        game.Click("Tap to skip");
+
+        Assert.True(SceneHandler.Instance.IsLevelLoading);
+        Assert.Equal((Purse + score, 1), (game.ReachMainScreen().Coins, game.Stars));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_the_magic_box_has_paid_is_not_paid_again_and_the_counter_ends_on_the_balance(bool skipsBonus)
+    {
+        using var game = TestGame.AtTable(TestGame.Sitters(1), level: 14);
         (MagicBoxRewardHandler.Existing ?? game.Hud.Node.Attach(new MagicBoxRewardHandler())).CurrentCoin = 7;
+        var before = game.Coins;
+        game.ClearTable().RunUntil(() => game.CanClick("Skip"));
+        Assert.Equal(before + Score - 7, game.Coins);
 
-        game.WinLevel();
+        if (skipsBonus) game.Click("Skip");
+        game.ReachWinScreen().Click("Collect");
+        game.RunUntil(() => SceneHandler.Instance.IsLevelLoading);
+        game.Run(0.3);
 
-        Assert.Equal(Purse + Score - 7, game.Coins);
+        Assert.Equal($"{game.Coins}", game.TextOf("Balance"));
     }
 
     [Theory]

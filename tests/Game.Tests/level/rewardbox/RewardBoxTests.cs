@@ -55,6 +55,35 @@ public class RewardBoxTests
         Assert.False(game.IsShowing("RewardBox") || Prefs.HasKey("LeveladRewards"));
     }
 
+    /// <param name="clicks">What the player clicks after the win. The window is then closed, or else the game is killed.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(true, "Tap to open")]
+    [InlineData(false, "Tap to open")]
+    [InlineData(true, "Tap to open", "Tap to continue")]
+    [InlineData(true, "Tap to open", "Tap to continue", "Collect")]
+    [InlineData(true, "Skip", "Tap to open", "Tap to continue")]
+    public void The_first_hard_win_pays_its_box_once_wherever_the_game_ends(bool isClosed, params string[] clicks)
+    {
+        using var game = TestGame.AtLevel(9).ClearTable();
+        var before = game.Coins;
+        game.RunUntil(() => game.Hud.is_reward_added);
+        var stored = RecordJson.Read<Rewards>(Prefs.GetString("LeveladRewards")).rewards;
+        var power = stored[1].RewardType;
+        var owed = (before + game.Score + stored[0].Amount, game.CountOf(power) + 1);
+
+        foreach (var button in clicks) game.ClickWhenReady(button);
+        game.Run(clicks is ["Skip", ..] ? 6 : 0.3);
+        if (clicks is ["Skip", ..]) Assert.Equal(GameScenes.Dashboard, game.Scene);
+        if (!isClosed) game.Kill();
+        game.Restart();
+        game.ClickWhenReady("Play Now");
+        game.ReachMainScreen().Run(1);
+
+        Assert.Equal(owed, (game.Coins, game.CountOf(power)));
+        Assert.False(Prefs.HasKey("LeveladRewards"));
+    }
+
     private static TestGame AtTable(LevelEaseMode label, int seed = 1)
     {
         var layout = TestGame.Layout(Vector2.Zero, new Vector2(2, 0));

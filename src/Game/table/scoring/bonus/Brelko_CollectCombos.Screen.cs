@@ -7,7 +7,7 @@ public sealed partial class Brelko_CollectCombos
     private const float ItemSeconds = 1.5f;
     private const float SkipResultDelay = 0.075f;
 
-    /// <summary>Up to this index, which the win has already moved on, a skip passes over the win screen too.</summary>
+    /// <summary>Up to this index, which the win has already moved on, a skip passes over the win screen, but no chest.</summary>
     private const int LastIndexSkippedToMainScreen = 13;
 
     private Routine? on_collect;
@@ -22,7 +22,7 @@ public sealed partial class Brelko_CollectCombos
         // The bonus is in the score already. What the magic box paid on the spot is not shown again.
         Brelko_GameHandler.Instance.UpdateScore(-(MagicBoxRewardHandler.Existing?.CurrentCoin ?? 0));
         HandBack(SkipResultDelay);
-        if (Data.CurrentLevelIndex() <= LastIndexSkippedToMainScreen) SkippedToMainScene();
+        if (Data.CurrentLevelIndex() <= LastIndexSkippedToMainScreen) LevelCompleteRewards.Instance.ShowThen(SkippedToMainScene);
     }
 
     private static void SkippedToMainScene()

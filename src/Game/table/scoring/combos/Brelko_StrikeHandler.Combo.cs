@@ -28,6 +28,9 @@ public sealed partial class Brelko_StrikeHandler
         if (IsComboAvailable()) combo_strike_counts.SetEnable();
     }
 
+    /// <summary>Takes the last pot out of the combo.</summary>
+    public void BallPotedSequenceCounterUndo() => combo_strike_counts.Count = --sequence_count;
+
     /// <summary>Breaks the combo.</summary>
     public void BallPotedSequenceCounterReset()
     {

@@ -36,6 +36,8 @@ public sealed partial class Brelko_StrikeHandler : SceneSingleton<Brelko_StrikeH
 
     public void BallPotedCounterIncresed() => PotCounter++;
 
+    public void BallPotedCounterReset() => PotCounter = 0;
+
     public void HighlightBallPotedCounterIncresed() => HighlightPotCounter++;
 
     public void HighlightBallPotedCounterReset() => HighlightPotCounter = 0;

@@ -15,17 +15,17 @@ public sealed class Brelko_CircleHandler : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Counts(other)) Rings.CurrentCircle = CircleData;
+        if (Counts(other)) Rings.SwitchCircle(CircleData);
     }
 
     public void OnTriggerStay(Collider other)
     {
-        if (Counts(other)) Rings.CurrentCircle = Math.Max(Rings.CurrentCircle, CircleData);
+        if (Counts(other)) Rings.SwitchCircle(Math.Max(Rings.CurrentCircle, CircleData));
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (Counts(other)) Rings.CurrentCircle = CircleData - 1;
+        if (Counts(other)) Rings.SwitchCircle(CircleData - 1);
     }
 
     public void SwapColor() => CircleSprite.FadeTo(FadedAlpha, FadeSeconds);

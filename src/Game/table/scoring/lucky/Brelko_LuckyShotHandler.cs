@@ -8,7 +8,9 @@ public sealed class Brelko_LuckyShotHandler : SceneSingleton<Brelko_LuckyShotHan
     public required Particles WinParticles { get; init; }
 
     /// <summary>The innermost ring that a ball is in, or 0 for none.</summary>
-    public int CurrentCircle { get; set; }
+    public int CurrentCircle { get; private set; }
+
+    public void SwitchCircle(int circle) => CurrentCircle = circle;
 
     public void CheckWin()
     {
