@@ -55,7 +55,8 @@ public sealed partial class Vexmoor_PowerHandlers
 
         if (Extends.IsLevelEditor())
         {
-            GameAnalyticsConfig.Instance.ParamEvents("On_Boosters_Selected", $"{AnalyticsName}:Level_{Data.CurrentLevelNumber()}");
+            var report = $"{AnalyticsName}:Level_{Data.CurrentLevelNumber()}";
+            GameAnalyticsConfig.Instance.ParamEvents("On_Boosters_Selected", report);
         }
 
         switch (Power)

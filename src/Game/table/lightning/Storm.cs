@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>The ring that shows the lightning's reach, and the cloud that gathers over it. It lies on the table, in pixels.</summary>
+/// <summary>The ring that shows the lightning's reach, and the cloud that gathers over it. It measures in pixels.</summary>
 public sealed class Storm : Node
 {
     public const float Reach = Brelko_LightingManager.Radius / TableLayout.Pixel;
