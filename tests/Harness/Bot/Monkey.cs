@@ -4,12 +4,14 @@ namespace Vexmoor.Harness;
 public sealed class Monkey
 {
     private const int LongestBout = 120;
+    private const double LongestStayAtHome = 30;
 
     private static readonly Lazy<int> LevelCount = new(CountLevels);
 
     private readonly TestGame _game;
     private readonly Random _whim;
     private readonly Wayfinder _way;
+    private readonly Wayfinder _builder;
     private readonly Bot _bot;
     private readonly Action[] _antics;
 
@@ -17,7 +19,8 @@ public sealed class Monkey
 
     public Monkey(TestGame game, int seed)
     {
-        (_game, _whim, _way, _bot) = (game, new Random(seed), new Wayfinder(game, seed), new Bot(game, seed: seed));
+        (_game, _whim, _bot) = (game, new Random(seed), new Bot(game, seed: seed));
+        (_way, _builder) = (new Wayfinder(game, seed), new Wayfinder(game, seed) { SpendsStars = true });
         (int Weight, Action Antic)[] antics =
         [
             (60, () => game.ClickAt(ButtonPoint())),
@@ -85,7 +88,7 @@ public sealed class Monkey
         _game.CheckBalances();
     }
 
-    /// <summary>Leaves the next bout a shot in motion, the end of a level, or the main screen after it.</summary>
+    /// <summary>Leaves the next bout a shot in motion, the end of a level, or the main screen in the midst of something.</summary>
     private void PlayOn()
     {
         var table = _game.Hud;
@@ -94,12 +97,17 @@ public sealed class Monkey
         _bot.Strike();
         if (_whim.Next(3) == 0) return;
 
-        for (_way.GoOnUntil(() => IsOver() || _way.IsCueReady); !IsOver(); _way.GoOnUntil(() => IsOver() || _way.IsCueReady))
+        while (!IsOver())
         {
-            _bot.Strike();
+            _way.GoOnUntil(() => IsOver() || _way.IsCueReady);
+            if (!IsOver()) _bot.Strike();
         }
 
-        if (_whim.Next(2) == 0) _way.GoOnUntil(() => table.IsDestroyed);
+        if (_whim.Next(3) == 0) return;
+
+        _way.GoOnUntil(() => table.IsDestroyed);
+        var interruption = Time.RealNow + _whim.NextDouble() * LongestStayAtHome;
+        _builder.GoOnUntil(() => Time.RealNow > interruption || !MainScreen.Exists);
     }
 
     private void DoubleClick()

@@ -10,6 +10,7 @@ internal sealed class OnboardingTour : Tour
             game.RunUntil(() => game.CanClick(once));
             game.Run(1);
             album.Save(game, $"onboarding-{name}");
+            Console.WriteLine("PLAY"+game.PointOf(once));
             game.Click(once);
         }
 
@@ -17,7 +18,9 @@ internal sealed class OnboardingTour : Tour
         Picture("first-task", once: "DoIt");
         Picture("story", once: "Continue");
         Picture("level-button", once: "Level button");
-        game.WaitForPopup().PressBack();
+        game.WaitForPopup();
+        Console.WriteLine("PLAY"+game.PointOf("Play"));
+        game.PressBack();
         game.RunUntil(() => game.IsShowing("Idle hand"));
         album.Save(game, "onboarding-idle-hand");
     }

@@ -43,7 +43,7 @@ public sealed partial class GameStartStack
         if (IsFirstVisit)
         {
             isTaskTutorial = true;
-            if (HowToPlayManager.Existing is { } card) yield return card.ShowHowToPlay;
+            yield return HowToPlayManager.Instance.ShowHowToPlay;
             yield return OpenTasks;
             yield return showPlayButtonMask;
         }
@@ -76,16 +76,12 @@ public sealed partial class GameStartStack
         CheckEvents();
     }
 
-    private void showPlayButtonMask()
-    {
-        if (Brelko_PlayingInfoHandler.Existing is { } onboarding) onboarding.ShowPlayMasks();
-        else CheckEvents();
-    }
+    private static void showPlayButtonMask() => Brelko_PlayingInfoHandler.Instance.ShowPlayMasks();
 
     /// <summary>A player who left the onboarding after its task step is let off the rest.</summary>
     private void showPlayButtonnormalMask()
     {
-        Brelko_PlayingInfoHandler.Existing?.CloseButtonMask();
+        Brelko_PlayingInfoHandler.Instance.CloseButtonMask();
         CheckEvents();
     }
 }

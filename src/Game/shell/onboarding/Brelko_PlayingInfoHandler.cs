@@ -60,6 +60,21 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
         Prefs.SetFlag(Playerprefs.ButtonTaskTutorialComplete);
     }
 
+    /// <summary>For development: puts the player back at the first visit.</summary>
+    public static void TestHowToPlay()
+    {
+        Data.SetCurrentLevelIndex(Vexmoor_PowerData.TutorialIndexOfTaskButton);
+        if (MainScreen._TaskWindows.Progress is { } area) (area.area_total_placed_objects, area.area_loaded_data) = (0, []);
+        GameConfig.Instance.default_data.constant_data.Is_palace_build_tutorial_on = true;
+        Prefs.SetFlag(Playerprefs.OpenButtonTaskTutorialComplete, false);
+        Prefs.SetFlag(Playerprefs.TaskTutorialComplete, false);
+        Prefs.SetFlag(Playerprefs.DashboardTutorialComplete, false);
+
+        TaskWindow.UpdateArea();
+        ServerConfig.Instance.SaveAndExitData();
+        SceneLoader.Load(GameScenes.Dashboard);
+    }
+
     protected override void OnEnable()
     {
         var isDue = !Prefs.IsSet(Playerprefs.DashboardTutorialComplete)
