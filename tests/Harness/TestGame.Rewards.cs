@@ -22,7 +22,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Does what the wheel does with a prize, with both advert draws passing, and plays on until the player is asked.</summary>
+    /// <summary>Does what the wheel does with a prize, with the advert draws passing, until the player is asked.</summary>
     public TestGame RevealSpinPrize(Prize prize, int spinType = 0)
     {
         ForcePlacement(AdPlacement.REWARDED_SPIN_WHEEL).ForcePlacement(AdPlacement.REWARDED_SPIN_WHEEL_2X);

@@ -1,6 +1,6 @@
 namespace Vexmoor.Harness;
 
-/// <summary>A new player, who plays level after level, builds what the stars allow, and now and then comes back another day.</summary>
+/// <summary>A new player, who plays level after level, builds what the stars allow, and takes a break now and then.</summary>
 public sealed class Journey(TestGame game, int seed)
 {
     private const float AimError = 0.25f;
@@ -24,7 +24,7 @@ public sealed class Journey(TestGame game, int seed)
         var (level, firstShot) = (game.Level, Shots);
         for (_way.ReachCue(); game.Level == level; _way.ReachCue())
         {
-            if (++Shots - firstShot > MostShotsPerLevel) throw new InvalidOperationException($"The bot cannot win level {level}.");
+            if (++Shots - firstShot > MostShotsPerLevel) throw new InvalidOperationException($"Level {level} is never won.");
 
             _bot.TakeShot();
             if (_mood.Next(ShotsPerBreak) == 0) TakeBreak();

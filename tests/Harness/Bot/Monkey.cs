@@ -88,7 +88,7 @@ public sealed class Monkey
         _game.CheckBalances();
     }
 
-    /// <summary>Leaves the next bout a shot in motion, the end of a level, or the main screen in the midst of something.</summary>
+    /// <summary>Leaves the next bout a shot in motion, the end of a level, or a busy main screen.</summary>
     private void PlayOn()
     {
         var table = _game.Hud;

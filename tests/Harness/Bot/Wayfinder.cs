@@ -72,7 +72,8 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
 
     private bool TryBuilding()
     {
-        if (!(SpendsStars || TaskWindow.IsOnboarding) || MainScreen.Existing?.AvailableTaskToComplete() is null or 0) return false;
+        var canBuild = MainScreen.Existing?.AvailableTaskToComplete() > 0;
+        if (!canBuild || !(SpendsStars || TaskWindow.IsOnboarding)) return false;
         if (TopPopup?.Tag == PopupTags.Playing) return TryClick("Close");
         if (TopPopup?.Tag != PopupTags.Task) return TryClick("Tasks");
 

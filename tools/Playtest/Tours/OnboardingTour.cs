@@ -10,7 +10,6 @@ internal sealed class OnboardingTour : Tour
             game.RunUntil(() => game.CanClick(once));
             game.Run(1);
             album.Save(game, $"onboarding-{name}");
-            Console.WriteLine("PLAY"+game.PointOf(once));
             game.Click(once);
         }
 
@@ -19,7 +18,6 @@ internal sealed class OnboardingTour : Tour
         Picture("story", once: "Continue");
         Picture("level-button", once: "Level button");
         game.WaitForPopup();
-        Console.WriteLine("PLAY"+game.PointOf("Play"));
         game.PressBack();
         game.RunUntil(() => game.IsShowing("Idle hand"));
         album.Save(game, "onboarding-idle-hand");

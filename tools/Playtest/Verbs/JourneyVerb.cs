@@ -19,9 +19,9 @@ internal sealed class JourneyVerb() : Verb(
         while (game.Level < to)
         {
             journey.PlayLevel();
-            Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.Stars} stars, {game.PlacedProps} props");
+            Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
         }
 
-        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {game.Record.current_data.current_area_unlocked_index}";
+        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}";
     }
 }

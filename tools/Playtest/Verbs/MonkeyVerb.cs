@@ -2,7 +2,7 @@ namespace Vexmoor.Playtest;
 
 internal sealed class MonkeyVerb() : Verb(
     "monkey [--seed N] [--runs N] [--minutes M]",
-    "random clicks, drags, keys, focus changes and restarts, for M minutes of game time a run; the bot must always get back to a level")
+    "random clicks, drags, keys, focus changes and restarts, for M minutes of game time; a level must stay within reach")
 {
     protected override Outcome Run(Arguments arguments)
     {

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>Grants rewards on the main screen, and pays those that were won but not yet granted when the game last stopped.</summary>
+/// <summary>Grants rewards on the main screen, and pays those that were still owed when the game last stopped.</summary>
 public sealed partial class RewardHandler : SceneSingleton<RewardHandler>
 {
     /// <summary>Holds the <see cref="Rewards"/> of a level's magic box from the roll to the grant.</summary>

@@ -46,7 +46,8 @@ public sealed class AreaCelebration : Node
     {
         var trumpet = new Sprite(Trumpet) { Pivot = new Vector2(0, 0.72f) };
         show.Turn(trumpet, (TrumpetTime, -50), (1.4f, 14, Ease.OutBack), (ClosingTime, 14), (EndTime, -50, Ease.InBack))
-            .Scale(trumpet, (TrumpetTime, 0), (1.3f, 1), (1.5f, 1.08f), (1.8f, 1), (2, 1.08f), (2.3f, 1), (2.5f, 1.12f), (3.4f, 1));
+            .Scale(trumpet, (TrumpetTime, 0), (1.3f, 1), (1.5f, 1.08f), (1.8f, 1), (2, 1.08f), (2.3f, 1),
+                (2.5f, 1.12f), (3.4f, 1));
         return new Node { trumpet }.At(side * 330, -60).Set(herald => herald.Scale = new Vector2(side, 1));
     }
 }

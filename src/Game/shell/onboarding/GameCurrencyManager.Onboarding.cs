@@ -13,7 +13,8 @@ public sealed partial class GameCurrencyManager
 
     public void TapOnTaskTutorial()
     {
-        var isOverdue = !Prefs.IsSet(Playerprefs.DashboardTutorialComplete) && Data.CurrentLevelIndex() >= FirstIndexPastOnboarding;
+        var isOverdue = !Prefs.IsSet(Playerprefs.DashboardTutorialComplete)
+            && Data.CurrentLevelIndex() >= FirstIndexPastOnboarding;
         if (isOverdue) CatchUpOnboarding();
         else if (Prefs.IsSet(Playerprefs.StarCollected)) CallAfter(AutoPopupDelay, AutoPopupOpen);
         else if (Onboarding.IsTutorialEnable) ResumeOnboarding();
@@ -43,7 +44,8 @@ public sealed partial class GameCurrencyManager
 
     private void ResumeOnboarding()
     {
-        var isLevelButtonNext = Prefs.IsSet(Playerprefs.TaskTutorialComplete) && !Prefs.IsSet(Playerprefs.ButtonTaskTutorialComplete);
+        var isLevelButtonNext = Prefs.IsSet(Playerprefs.TaskTutorialComplete)
+            && !Prefs.IsSet(Playerprefs.ButtonTaskTutorialComplete);
         if (isLevelButtonNext) Onboarding.ShowPlayMasks();
         else CallAfter(TaskPopupDelay, MainScreen.Instance.OnTaskButtonClick);
     }

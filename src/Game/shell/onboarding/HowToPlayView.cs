@@ -18,8 +18,8 @@ internal static class HowToPlayView
             Step(3, "Restore Vexmoor", "Spend your stars to make the estate shine.", Estate()).At(StepX, StepY),
         ];
         var play = new Button("Play", ButtonStyle.Main, () => HowToPlayManager.Instance.OnPlay()).Sized(420, 140).At(0, -410);
-        var panel = new Node("HowToPlay") { new Dim(0.8f), new Ribbon("How to Play", 860).At(0, 410) }.Tagged(PopupTags.HowToPlay);
-        panel.AddRange([.. parts, play]);
+        var panel = new Node("HowToPlay") { Tag = PopupTags.HowToPlay };
+        panel.AddRange([new Dim(0.8f), new Ribbon("How to Play", 860).At(0, 410), .. parts, play]);
 
         return new Node { panel.Hidden(), new HowToPlayManager { HowToPlayPanel = panel, Parts = parts, PlayBtn = play } };
     }

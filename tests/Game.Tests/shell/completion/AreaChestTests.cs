@@ -52,9 +52,7 @@ public sealed class AreaChestTests
     [Fact]
     public void The_last_areas_chest_ends_with_the_notice_of_more_to_come()
     {
-        int lastArea;
-        using (var any = new TestGame().WaitForRecord()) lastArea = GameConfig.Instance.content_package_data.bundle_area_data.Count;
-        using var game = TestGame.BeforeLastProp(lastArea).PassArrival();
+        using var game = TestGame.BeforeLastProp(CountAreas()).PassArrival();
         var before = Holdings(game);
 
         game.BuyLastProp();
@@ -83,6 +81,12 @@ public sealed class AreaChestTests
 
         Assert.Equal(Plus(before, [new Prize(power, 50), new Prize(Powers.Undo, 2)]), Holdings(game));
         Assert.False(game.Record.ProgressBarEvent.IsProgressBarRewardNeedToCollect);
+    }
+
+    private static int CountAreas()
+    {
+        using var game = new TestGame().WaitForRecord();
+        return GameConfig.Instance.content_package_data.bundle_area_data.Count;
     }
 
     private static IReadOnlyList<Prize> RowOf(int area) => StrelvoRewardHandlers.Instance.area_data.RewardsOf(area);
