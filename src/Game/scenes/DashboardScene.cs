@@ -9,12 +9,11 @@ internal static class DashboardScene
         new TimerController(),
         new GameCurrencyManager(),
         new GameStartStack(),
-        new IAPManager(),
-        new IAP_LocalManager(),
         SoundView.Build(),
         AreasView.Build(),
         MainScreenView.Build(),
         PromptsView.Build(),
+        ShopView.Build(),
         RevealView.Build(),
         OnboardingView.Build(),
     };

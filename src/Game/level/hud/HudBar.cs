@@ -12,7 +12,7 @@ public sealed class HudBar : Node
     public HudBar(Action pause, Action openCueStore) : base("MainPanel")
     {
         Position = new Vector2(0, SlideDistance);
-        Add(new Panel(PanelStyle.Plate, 212, 86) { LevelText }.At(-815, Line + 2));
+        Add(new Panel(PanelStyle.Plate, 212, 86) { LevelText, LevelBurst }.At(-815, Line + 2));
         Add(Balls.At(-365, Line));
         Add(Shots.At(0, Line + 1));
         Add(Score.At(230, Line));
@@ -21,6 +21,9 @@ public sealed class HudBar : Node
     }
 
     public Label LevelText { get; } = new Label("", TextStyle.Number) { MaxWidth = 172 }.Named("Level number").At(0, 2);
+
+    /// <summary>Played as a prize lands on the level's plate.</summary>
+    public Particles LevelBurst { get; } = new(RewardEffects.Arrival);
 
     public BallTray Balls { get; } = new();
 

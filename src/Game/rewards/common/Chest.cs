@@ -22,7 +22,8 @@ public sealed class Chest : Node
     /// <summary>From the ground up to where the lid meets the body, which is the chest's origin.</summary>
     private const float SeamHeight = 170;
 
-    private static readonly Picture Treasure = Picture.Load("chests/treasure");
+    internal static readonly Picture Treasure = Picture.Load("chests/treasure");
+
     private static readonly Vector2 Squashed = new(1.14f, 0.82f);
     private static readonly Vector2 Stretched = new(0.92f, 1.12f);
     private static readonly Vector2 EdgeOn = new(1, 0.1f);

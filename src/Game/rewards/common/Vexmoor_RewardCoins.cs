@@ -13,8 +13,9 @@ public sealed class Vexmoor_RewardCoins : Component
     private const float FadeSeconds = 0.2f;
 
     // Shares of the way from the target to the coin. They add up to (-1, -1), and their unequal times bend the path.
-    private static readonly Vector2 Swing = new(5, -1.5f);
-    private static readonly Vector2 Sweep = new(-6, 0.5f);
+    internal static readonly Vector2 Swing = new(5, -1.5f);
+    internal static readonly Vector2 Sweep = new(-6, 0.5f);
+
     private static readonly Ease Scatter = Ease.OutBackBy(5);
 
     private Routine? _flight;

@@ -29,6 +29,9 @@ public sealed class Offers
     public string IAPId = "";
     public string OfferPrice = "";
     public int OfferDiscount;
+
+    public IReadOnlyList<Prize> Prizes() =>
+        offerRewards.ConvertAll(reward => new Prize(reward.RewardType, reward.RewardAmount, reward.IsInfinite));
 }
 
 public sealed class OfferRewards

@@ -7,6 +7,10 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     {
     }
 
+    public void PurchaseCoinPackTask()
+    {
+    }
+
     public void BallPotTasks()
     {
     }

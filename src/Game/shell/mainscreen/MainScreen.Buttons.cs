@@ -12,6 +12,8 @@ public sealed partial class MainScreen
 
     public void OnInAppButtonClick() => WhenIdle(IAPManager.Instance.OpenPurchase);
 
+    public void OnCoinsButtonClick() => WhenIdle(Vexmoor_OpenHandler.Open_IAP_Store);
+
     public void OnSpinButtonClick() => WhenIdle(() => SpinWheelContoller.Existing?.openSpinWheel());
 
     public void OnProfileButtonClick() => WhenIdle(() => UserProfile_Manager.Existing?.OpenProfileScreen());

@@ -29,6 +29,7 @@ public sealed partial class MainScreen : SceneSingleton<MainScreen>
         InputController.canInput
         && AreaManager.Existing is not { IsViewing: true }
         && !IsAnimationPlaying
+        && !IAPManager.IsGranting
         && StackExtension.IsNullable();
 
     private static bool IsTaskButtonTaught => Brelko_PlayingInfoHandler.Existing is { IsTaskButtonTutorialActive: true };

@@ -11,7 +11,7 @@ public sealed partial class StackManager
     /// <summary>For a view to bind a close button to, before its scene has a stack.</summary>
     public static void Back() => Instance.OnBackButtonPressed();
 
-    public bool CanClose() => !IsOpening && !IsShowingFinishedArea && InputController.canInput;
+    public bool CanClose() => !IsOpening && !IsShowingFinishedArea && InputController.canInput && !IAPManager.IsGranting;
 
     /// <summary>Closes the top popup, by the row of its tag.</summary>
     public void OnBackButtonPressed()
@@ -43,7 +43,7 @@ public sealed partial class StackManager
     private static void OfferToQuit()
     {
         if (MainScreen.Existing is not { IsAnimationPlaying: false, m_leavepanel.Active: false } screen) return;
-        if (!UIExtension.IsValidate() || IAP_LocalManager.Existing is { IsLocalPurchaseProcessing: true }) return;
+        if (!UIExtension.IsValidate()) return;
 
         ServerConfig.Instance.SaveAndExitData();
         Vexmoor_AudioManager.Instance.ButtonClick();

@@ -109,11 +109,4 @@ public sealed partial class StackManager
         Vexmoor_AudioManager.Instance.ButtonClose();
         Hud.CloseLivesPopup();
     }
-
-    private static void CloseShop(Node shop)
-    {
-        CloseWithSound(shop);
-        MainScreen.Existing?.PanelIn();
-        Brelko_UIHandler.Existing?.ReturnFromShop();
-    }
 }

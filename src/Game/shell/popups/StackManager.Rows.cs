@@ -14,6 +14,7 @@ public sealed partial class StackManager
         PopupTags.RateUs => CloseAndResume,
         PopupTags.MoreLives => CloseLives,
         PopupTags.Shop => CloseShop,
+        PopupTags.LocalPurchase => CloseBundle,
 
         // The main screen.
         PopupTags.EarnStar => CloseEarnStar,

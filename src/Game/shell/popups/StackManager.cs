@@ -60,11 +60,6 @@ public sealed partial class StackManager : SceneSingleton<StackManager>
 
     public void LeavePanel(Node popup) => UIExtension.Animate(popup);
 
-    public void CloseLocalPurchasePopup()
-    {
-        if (PeekScreen() is { } top) CloseWithSound(top);
-    }
-
     private static void ReportChange()
     {
         if (IsInLevel) OnStackUpdate.Raise();

@@ -17,7 +17,10 @@ internal static class ShotGuards
 
     /// <summary>A popup, a payout or the spin selector is in front of the table.</summary>
     public static bool IsTableCovered =>
-        IsPopupOpen || Brelko_GameHandler.Instance.IsPurchaseProcessing || Brelko_CueController.Instance._isspinsaw;
+        IsPopupOpen
+        || IAPManager.IsGranting
+        || Brelko_GameHandler.Instance.IsPurchaseProcessing
+        || Brelko_CueController.Instance._isspinsaw;
 
     /// <summary>The player is busy with something other than the shot.</summary>
     public static bool IsInterrupted => IsTableCovered || IsLeavePanelOpen || IsLightningSelected || IsExplaining;

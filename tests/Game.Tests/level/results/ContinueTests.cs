@@ -31,7 +31,7 @@ public class ContinueTests
 
         game.DoubleClick("Continue");
         Assert.True(game.Hud.continueplaying_coins_app);
-        game.RunUntil(() => game.IsShowing("Not enough coins"));
+        game.WaitForShop().Click("Close");
 
         game.RunUntil(() => game.CanClick("Continue"));
         Assert.Equal((200, 0), (game.Coins, game.ShotsLeft));

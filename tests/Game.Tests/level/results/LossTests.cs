@@ -51,7 +51,7 @@ public class LossTests
     {
         using var game = OutOfLives(hadFreeRefill: true, coins: 999);
         game.Click("Refill");
-        game.Run(1);
+        game.WaitForShop().PressBack();
         game.ClickWhenReady("Free life");
         game.WatchAdvert();
         Assert.Equal(("1", 999), (game.TextOf("Lives"), game.Coins));

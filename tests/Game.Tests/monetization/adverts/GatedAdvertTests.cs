@@ -70,7 +70,6 @@ public sealed class GatedAdvertTests
     public void A_return_shows_one_app_open_card_unless_it_has_expired(double hoursAway, bool shows)
     {
         using var game = Arrived().ForcePlacement(AdPlacement.APPOPEN_ON_APP_RESUME);
-        if (!IAPManager.Exists) game.Runtime.Root.Add(new Node { new IAPManager() });
 
         game.Runtime.SetPaused(true);
         game.Sleep(TimeSpan.FromHours(hoursAway));

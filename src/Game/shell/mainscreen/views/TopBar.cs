@@ -17,7 +17,7 @@ public sealed class TopBar : Drawer
 
     public ProfileButton Profile { get; } = new(() => Screen.OnProfileButtonClick());
 
-    public CounterButton Coins { get; } = new("Coins", Icons.Coin, () => Screen.OnInAppButtonClick(), width: 272, hasPlus: true);
+    public CounterButton Coins { get; } = new("Coins", Icons.Coin, () => Screen.OnCoinsButtonClick(), width: 272, hasPlus: true);
 
     public LivesCounter Lives { get; } = new(() => Screen.OnLivesButtonClick());
 
