@@ -58,7 +58,8 @@ public sealed class BreakShots : IDisposable
     public void Dispose() => Game.Dispose();
 
     /// <summary>The moveable pocket takes balls at any time, so one may have dropped only just now.</summary>
-    private static bool IsInTheCup(Brelko_PositionHandle ball) => ball is { Node.Active: true, EnteredPocket.IsMoveablePockets: true };
+    private static bool IsInTheCup(Brelko_PositionHandle ball) =>
+        ball is { Node.Active: true, EnteredPocket.IsMoveablePockets: true };
 
     /// <summary>A template with all its obstacles switched on, and two walls. The seed picks the zone and the track.</summary>
     public static TableData Crowded(int template, int seed) => new()
@@ -73,6 +74,9 @@ public sealed class BreakShots : IDisposable
         IsWallObstacleEnable = seed % 4 < 2,
         ObstacleData = [new() { Position = new(-1.2f, -0.2f, 0), ObstacleIndex = 2 }, new() { Position = new(4.2f, -0.1f, 0) }],
     };
+
+    private static bool IsInAWall(Brelko_PositionHandle ball) =>
+        Query.Overlap(ball.Node.WorldPoint, TableLayout.BallRadius - 0.01f, TableMasks.Walls, []) > 0;
 
     private void WatchBalls(double sinceStrike)
     {
@@ -95,7 +99,7 @@ public sealed class BreakShots : IDisposable
 
             if (ball.Rb.Velocity != Vector2.Zero) Fail(ball, "is still moving");
             if (TableLayout.Pockets.Any(pocket => IsWithin(pocket.Hole, pocket.HoleRadius))) Fail(ball, "hangs over a hole");
-            if (Query.Overlap(ball.Node.WorldPoint, LeastSpacing / 2 - 0.01f, TableMasks.Walls, []) > 0) Fail(ball, "rests in a wall");
+            if (IsInAWall(ball)) Fail(ball, "rests in a wall");
             if (inPlay.Exists(other => other != ball && IsWithin(other.Node.WorldPosition, LeastSpacing)))
             {
                 Fail(ball, "rests inside another");

@@ -24,11 +24,13 @@ public static class LevelClearance
             select "A wall stands where a portal lets balls out.";
         var onTrack =
             from wall in Walls(table)
-            where table.IsMoveablePocketActivated && Lap(template.Tracks[table.MoveablePocketIndex]).Any(at => wall.GapTo(at) < 0.3f)
+            where table.IsMoveablePocketActivated
+            where Lap(template.Tracks[table.MoveablePocketIndex]).Any(place => wall.GapTo(place) < PocketTrack.Reach)
             select "A wall stands on the track.";
 
         var toZone = Vector2.Distance(cueBall, TableLayout.Pockets[(int)template.Zone].Hole);
-        var startsInZone = (table.IsWindEnable || table.IsMagnetEnable) && toZone < Brelko_Windzone.radius + TableLayout.BallRadius;
+        var hasZone = table.IsWindEnable || table.IsMagnetEnable;
+        var startsInZone = hasZone && toZone < Brelko_Windzone.radius + TableLayout.BallRadius;
         return onObstacles.Concat(inWalls).Concat(onTrack).Concat(startsInZone ? ["The cue ball starts in the zone."] : []);
     }
 
@@ -41,7 +43,8 @@ public static class LevelClearance
         if (template.Exploder is { } bomb) yield return Block("the bomb", bomb, ExploderBuilder.Size, degrees: 0);
         if (table.IsMoveablePocketActivated)
         {
-            yield return new("the track", ball => template.Tracks[table.MoveablePocketIndex].DistanceTo(ball) - PocketTrack.Reach);
+            var track = template.Tracks[table.MoveablePocketIndex];
+            yield return new("the track", ball => track.DistanceTo(ball) - PocketTrack.Reach);
         }
 
         foreach (var portal in table.IsPortleActivated ? new[] { template.Portals.Blue, template.Portals.Pink } : [])

@@ -15,6 +15,8 @@ public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
 
     private static Brelko_UIHandler Hud => Brelko_UIHandler.Instance;
 
+    private bool IsCueThrusting => game.Cue is { _isstartedshoot: true } or { ShotPowerIndicator.isShortTacking: true };
+
     private static bool IsLevelOver => Hud._IsGameCompleted || Hud._IsTempGameCompleted;
 
     /// <summary>Plays the table in view until it is cleared or the shots run out.</summary>
@@ -60,7 +62,7 @@ public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
 
         game.PullStick(shot.Power).RunUntil(() => (ride.Seconds - planned + lap) % lap >= wait || IsLevelOver);
         game.Release();
-        game.RunUntil(() => game.Cue._isballmoving || game.Cue is { _isstartedshoot: false, ShotPowerIndicator.isShortTacking: false });
+        game.RunUntil(() => game.Cue._isballmoving || !IsCueThrusting);
         return game.Cue._isballmoving;
     }
 

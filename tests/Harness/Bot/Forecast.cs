@@ -23,7 +23,8 @@ internal sealed class Forecast
     private readonly Trails? _trails;
     private readonly Dictionary<Brelko_PositionHandle, Vector2> _moved = [];
     private readonly Brelko_PositionHandle _cueBall = Brelko_PlayingHandler.Instance.CueBall;
-    private LayerMask _inTheWay = TableMasks.Walls | TableMasks.ObjectBalls | LayerMask.Of(TableLayers.Pockets, TableLayers.Exploder);
+    private LayerMask _inTheWay =
+        TableMasks.Walls | TableMasks.ObjectBalls | LayerMask.Of(TableLayers.Pockets, TableLayers.Exploder);
 
     /// <param name="trails">Given the balls' ways, if the caller wants them.</param>
     public Forecast(Shot shot, Surroundings around, Trails? trails = null)

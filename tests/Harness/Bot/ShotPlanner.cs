@@ -43,7 +43,7 @@ internal sealed class ShotPlanner(float aimError)
 
     public Shot Choose()
     {
-        var straight = Best(_rings is null ? StraightPots() : ShotsTowards([_rings.Centre], TableReading.ObjectBalls, LuckyPowers));
+        var straight = Best(_rings is null ? StraightPots() : StraightInto(_rings));
         return straight.Worth >= GoodEnough ? straight.Shot : Best(ShotsAllRound().Append(straight.Shot)).Shot;
     }
 
@@ -67,6 +67,9 @@ internal sealed class ShotPlanner(float aimError)
         var trails = new Trails();
         return (2 - miss) * new Forecast(shot, _around, trails).Trust * (trails.MeetAgain ? TrustAfterKiss : 1);
     }
+
+    private static IEnumerable<Shot> StraightInto(LuckyRings rings) =>
+        ShotsTowards([rings.Centre], TableReading.ObjectBalls, LuckyPowers);
 
     private IEnumerable<Shot> StraightPots() => ShotsTowards(
         _around.MoveablePocketAt(TypicalRollSeconds) is { } moveable ? [.. _mouths, moveable] : _mouths,

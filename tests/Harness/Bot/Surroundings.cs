@@ -3,7 +3,7 @@ namespace Vexmoor.Harness;
 /// <summary>The obstacles that a ball rolls into rather than against, as they will stand when the next shot is struck.</summary>
 internal sealed class Surroundings
 {
-    /// <summary>The game seconds that a player allows from choosing a shot to striking it, when a pocket is on the move.</summary>
+    /// <summary>The game seconds from choosing a shot to striking it, when a pocket is on the move.</summary>
     public const float LeadSeconds = 2;
 
     private const float ZoneReach = Brelko_Windzone.radius + TableLayout.BallRadius;

@@ -61,7 +61,7 @@ public sealed partial class Brelko_PositionHandle
         (Rb.LinearDamping, Rb.AngularDamping) = (0, FullBallAngularDamping);
     }
 
-    /// <summary>A zone's force, for the next step. It starts a ball so gently that it would be taken for one that has stopped.</summary>
+    /// <summary>A zone's force for the next step, which starts a ball so gently that it would pass for stopped.</summary>
     public void Push(Vector2 force)
     {
         Rb.AddForce(force);

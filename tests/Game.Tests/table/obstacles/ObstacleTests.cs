@@ -137,10 +137,10 @@ public sealed class ObstacleTests
     public void The_moveable_pocket_keeps_a_hard_ball_and_charges_for_a_cue_ball_that_it_runs_over()
     {
         using var game = At(new() { IsMoveablePocketActivated = true }, new(-4, 1), new(0, 1), Aside);
-        var pocket = Brelko_TableHandler.Instance.AllPots[^1];
+        var (ball, pocket) = (game.Balls[0].Node, Brelko_TableHandler.Instance.AllPots[^1].Node);
 
-        game.Roll(game.Balls[0], pocket.Node.WorldPosition + new Vector2(0, 0.6f), new Vector2(0, -15));
-        game.FinishTurn(eachFrame: () => Assert.True(Vector2.Distance(game.Balls[0].Node.WorldPosition, pocket.Node.WorldPosition) < 1));
+        game.Roll(game.Balls[0], pocket.WorldPosition + new Vector2(0, 0.6f), new Vector2(0, -15));
+        game.FinishTurn(eachFrame: () => Assert.True(Vector2.Distance(ball.WorldPosition, pocket.WorldPosition) < 1));
         Assert.Equal([game.Balls[0]], game.Playing._PotedBalls);
 
         game.WaitForCue().CueBall.Node.WorldPosition = new Vector2(1.8f, -0.75f);
@@ -148,6 +148,29 @@ public sealed class ObstacleTests
         game.WaitForCue();
         Assert.Equal(19, game.ShotsLeft);
         Assert.True(TableTemplates.All[0].Tracks[0].DistanceTo(game.CueBall.Node.WorldPosition) > PocketTrack.Reach);
+    }
+
+    [Theory]
+    [InlineData(WithBomb, false)]
+    [InlineData(0, true)]
+    public void Undo_brings_a_ball_back_from_the_bomb_and_from_the_cup(int template, bool hasMoveablePocket)
+    {
+        const int level = 30;
+        var layout = TestGame.Layout(new(0, 1.4f), new(0, 0.4f), Aside);
+        layout._TableData = new TableData { TableID = template, IsMoveablePocketActivated = hasMoveablePocket };
+        using var game = TestGame.AtLevel(level).WithLayout(level, layout).WithPower(Powers.Undo, 1).ReachTable().WaitForCue();
+        var ball = game.Balls[0];
+
+        game.AimAlong(-90).Shoot(0.02f);
+        var goal = hasMoveablePocket ? Brelko_TableHandler.Instance.AllPots[^1].Node.WorldPosition : TableLayout.Centre;
+        game.Roll(ball, goal + new Vector2(0, 0.6f), new Vector2(0, -5));
+        Assert.True(game.WaitForTurnEnd().WaitForCue().Balls[0].IsBallPoted);
+        game.UseUndo().Run(1);
+
+        Assert.True(ball is { IsBallPoted: false, Node.ActiveInTree: true });
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 0.4f), ball.Node.WorldPosition), tolerance: 0.001f);
+        Assert.Equal(TableLayout.BallScale, ball.Node.Scale.X, tolerance: 0.001f);
+        Assert.True(new Bot(game).PlayLevel().IsWon);
     }
 
     [Fact]

@@ -21,6 +21,6 @@ public sealed record PortalPair
 
     public static PortalPair Column(float x, float top, float bottom) => new(new(x, top), new(x, bottom));
 
-    /// <summary>Where a ball that goes into the middle of a portal comes out: beside the twin, on the side between the two.</summary>
+    /// <summary>Where a ball comes out after this portal: beside the twin, on the side between the two.</summary>
     public Vector2 ExitOf(Vector2 portal) => (portal == Blue ? Pink : Blue).MovedTowards(portal, ExitDistance);
 }

@@ -9,6 +9,7 @@ internal static class MoveablePocketBuilder
     private const float CupRadius = 0.15f;
     private const float CupThickness = 0.08f;
     private const int CupSides = 8;
+    private const float TriggerRadius = PocketTrack.Reach - TableLayout.BallRadius;
 
     private static readonly Picture Stop = Picture.Load("table/track-stop");
 
@@ -23,7 +24,7 @@ internal static class MoveablePocketBuilder
         var walls = Enumerable.Range(0, CupSides).Select(side => CupWall(side * 360f / CupSides)).ToList();
         var node = ObstacleViews.AmongBalls("Pocket", TableLayers.Zones).At(track.PlaceAt(0))
             .Set(it => it.Tag = TableTags.MoveablePocket)
-            .With(new SphereCollider(PocketTrack.Reach - TableLayout.BallRadius) { IsTrigger = true })
+            .With(new SphereCollider(TriggerRadius) { IsTrigger = true })
             .Holding(
                 ObstacleViews.OnTable(new Sprite(ObstacleArt.MoveablePocket), TableOrder.PocketGlow),
                 PocketBuilder.Glow(2 * PocketTrack.Reach).Sorted(TableOrder.PocketGlow).As(out var glow),
@@ -52,10 +53,10 @@ internal static class MoveablePocketBuilder
         .Turned(degrees)
         .Attach(new BoxCollider(CupThickness, CupRadius + CupThickness) { Material = TableMaterials.Chute });
 
-    /// <summary>Triggers that nothing listens to: with them no ball is ever put down where the pocket would run over it.</summary>
+    /// <summary>Triggers that nothing listens to. They keep balls from being put down in the pocket's way.</summary>
     private static IEnumerable<Node> KeepClear(PocketTrack track) => track.Points.Zip(track.Points.Skip(1), (from, to) =>
         ObstacleViews.AmongBalls("Keep clear", TableLayers.Zones).At((from + to) / 2).Turned((to - from).Angle)
-            .With(new CapsuleCollider(PocketTrack.Reach - TableLayout.BallRadius, Vector2.Distance(from, to)) { IsTrigger = true }));
+            .With(new CapsuleCollider(TriggerRadius, Vector2.Distance(from, to)) { IsTrigger = true }));
 
     /// <summary>A groove in the cloth, with two brass rails and their sleepers.</summary>
     private static Node Rails(PocketTrack track, Ramp cloth)

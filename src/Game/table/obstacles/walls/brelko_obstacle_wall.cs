@@ -7,7 +7,7 @@ public class brelko_obstacle_wall : Component
 
     public void ActiveCollision() => Stones.IsTrigger = false;
 
-    /// <summary>As a trigger it lets the balls fan out through it, and still keeps random places from being drawn inside it.</summary>
+    /// <summary>As a trigger it lets the balls fan out through it, yet no random place is drawn inside it.</summary>
     protected override void OnCreate() => Stones.IsTrigger = true;
 
     protected override void OnEnable() => Listen(Brelko_LevelHandler.OnLevelConfigureComplete, ActiveCollision);

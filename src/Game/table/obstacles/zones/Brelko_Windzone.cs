@@ -51,10 +51,11 @@ public sealed class Brelko_Windzone : Component, ITriggerListener
     /// <summary>The steady force on a ball that is inside.</summary>
     public Vector2 ForceOn(Vector2 position, float speed)
     {
-        var way = Effectzone == EffectZones.Magnetzone
-            ? (Node.WorldPosition - position).Unit
-            : (Brelko_TableHandler.Instance.COM.WorldPosition - Node.WorldPosition).Unit * Math.Max(speed, LeastWindSpeed) * WindGain;
-        return way * powers * Time.FixedStep;
+        var strength = powers * Time.FixedStep;
+        if (Effectzone == EffectZones.Magnetzone) return (Node.WorldPosition - position).Unit * strength;
+
+        var downwind = (Brelko_TableHandler.Instance.COM.WorldPosition - Node.WorldPosition).Unit;
+        return downwind * strength * Math.Max(speed, LeastWindSpeed) * WindGain;
     }
 
     public void OnTriggerStay(Collider other)
@@ -74,7 +75,8 @@ public sealed class Brelko_Windzone : Component, ITriggerListener
     /// <summary>The watch has the zone's full size from the start, while a magnet's trigger is still growing.</summary>
     protected override void OnUpdate()
     {
-        if (Cue.IsFirstCollision || Brelko_PlayingHandler.Instance.CueBall is not { IsMoving: true, IsInHand: false } ball) return;
+        var ball = Brelko_PlayingHandler.Instance.CueBall;
+        if (Cue.IsFirstCollision || !ball.IsMoving || ball.IsInHand) return;
 
         if (Vector3.Distance(ball.Node.WorldPoint, Node.WorldPoint) <= radius + TableLayout.BallRadius) Cue.CountFirstContact();
     }
