@@ -9,6 +9,7 @@ internal static class LevelScene
         {
             new SceneHandler { SceneName = GameScenes.Dashboard },
             new StackManager(),
+        new AdsSkipHandler(),
             new Brelko_Analysis(),
             new Brelko_UndoHandler(),
             SoundView.Build(),

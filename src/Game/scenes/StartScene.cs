@@ -5,6 +5,7 @@ internal static class StartScene
     public static Node Build() => new()
     {
         LongLived.Build(),
+        new AdsSkipHandler(),
         SoundView.Build(),
         StartScreen.Build(),
     };

@@ -36,6 +36,7 @@ public static class Icons
     public static readonly Picture Map = Picture.Load("icons/map");
     public static readonly Picture Music = Picture.Load("icons/music");
     public static readonly Picture Next = Picture.Load("icons/next");
+    public static readonly Picture NoAdverts = Picture.Load("icons/no-adverts");
     public static readonly Picture NoNetwork = Picture.Load("icons/no-network");
     public static readonly Picture Pass = Picture.Load("icons/pass");
     public static readonly Picture Pause = Picture.Load("icons/pause");

@@ -11,6 +11,7 @@ public sealed partial class MainScreen
         CoinBurst.Play(CoinsParent, count, Top.Coins.Icon, Top.Coins.Glitter, onFirstArrival);
 
     /// <summary>Sends lives to their counter, and every other prize but coins to the level button.</summary>
-    public IEnumerable<Wait> FlyToButtons(ChestReveal reveal) =>
-        reveal.FlyOut(power => power == Powers.Lives ? Top.Lives : _levelBtn, LevelButtonBlastExplosion);
+    public IEnumerable<Wait> FlyToButtons(ChestReveal reveal) => reveal.FlyOut(DestinationOf, LevelButtonBlastExplosion);
+
+    public Node DestinationOf(Powers power) => power == Powers.Lives ? Top.Lives : _levelBtn;
 }

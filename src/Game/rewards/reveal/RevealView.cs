@@ -11,9 +11,7 @@ internal static class RevealView
     {
         var reveal = new ChestReveal("PrizeReveal", ChestSkin.Gold) { StaysLive = true };
         var choice = new DoubleChoice(Collect, () => Handler.WatchDoubleAds()).At(0, -370);
-        var rays = new Sprite(Effects.Rays, 1100) { Tint = Palette.Gold.WithAlpha(0.6f) };
-        rays.Add(new Animator(new Clip("Turn", 24).Turn(rays, (0, 0), (24, -360, Ease.Linear)).Looped()));
-        reveal.Stage.AddRange([rays, new Ribbon("You Won!", 640).At(0, 380), choice]);
+        reveal.Stage.AddRange([new Sunburst(), new Ribbon("You Won!", 640).At(0, 380), choice]);
 
         return new Canvas("RevealCanvas", Order)
         {

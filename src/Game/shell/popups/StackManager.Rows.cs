@@ -30,6 +30,7 @@ public sealed partial class StackManager
         PopupTags.PowerSelection => _ => Hud.OnBoosterSkipped(),
 
         // Adverts.
+        PopupTags.SkipAds => _ => SkipAdsController.Instance.OnCloseAdsScreenClick(),
         PopupTags.AdsNotLoaded => CloseAdsNotLoaded,
         PopupTags.AdsNoInternet => _ => AdsController.Instance.CloseNoInternetPanel(isButtonClick: false),
 
