@@ -21,6 +21,7 @@ internal static class LevelScene
             ShopView.Build(),
             RewardBoxView.Build(),
             ScoringView.Build(hudBar),
+            PocketItemsView.Build(hudBar.Shots),
             LessonsView.Build(),
         };
     }

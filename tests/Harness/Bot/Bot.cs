@@ -19,6 +19,8 @@ public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
 
     private static bool IsLevelOver => Hud._IsGameCompleted || Hud._IsTempGameCompleted;
 
+    private static bool AreItemsComing => Brelko_MoveHandle.Instance.IsPlacing;
+
     /// <summary>Plays the table in view until it is cleared or the shots run out.</summary>
     public LevelResult PlayLevel()
     {
@@ -71,7 +73,7 @@ public sealed class Bot(TestGame game, float noise = 0, int seed = 1)
     {
         do
         {
-            game.PassLessons().RunUntil(() => IsLevelOver || game.IsInLesson || game.CanShoot);
+            game.PassLessons().RunUntil(() => IsLevelOver || game.IsInLesson || (game.CanShoot && !AreItemsComing));
         }
         while (game.IsInLesson);
 

@@ -120,7 +120,7 @@ public sealed partial class Brelko_UIHandler
         UpdateMoveText();
         Brelko_UndoHandler.Instance.CheckStatus();
         is_user_out_of_sticks = false;
-        Brelko_Analysis.Instance.CreateReports(true);
+        Brelko_Analysis.Instance.CreateReports();
         Brelko_CueController.Instance.ResetTurn();
         SetMainPanelClosed(false);
         FadePowers(1);

@@ -31,7 +31,8 @@ public sealed partial class Brelko_PlayingHandler
     /// <summary>Ends the turn if the shot is over.</summary>
     public void CheckBalls()
     {
-        if (Level.CurrentMode == LevelMode.NormalMode) PollNormalLevel();
+        if (State.IsRemoveBallActivated) PrepareBallRemoval();
+        else if (Level.CurrentMode == LevelMode.NormalMode) PollNormalLevel();
         else if (!IsTurnHeld && IsShotInFlight && HasSettled(waitForPottedBalls: false)) EndTurn();
     }
 
@@ -45,13 +46,12 @@ public sealed partial class Brelko_PlayingHandler
     protected override void OnUpdate()
     {
         if (LaunchOptions.Current.DebugKeys && Keyboard.WentDown(Key.M)) TurnComplete();
-        if ((IsGridCreated || IsBallGridCreated) && ObjectBalls.All(ball => ball.IsGridSet)) PlanNextTurn();
+        if ((IsGridCreated || IsBallGridCreated) && ObjectBalls.All(IsRatedOrAway)) PlanNextTurn();
     }
 
     private void PollNormalLevel()
     {
-        if (State.IsRemoveBallActivated) PrepareBallRemoval();
-        else if (IsTurnHeld || Brelko_UndoHandler.Instance.is_undo_applying) return;
+        if (IsTurnHeld || Brelko_UndoHandler.Instance.is_undo_applying) return;
         else if (Brelko_UIHandler.Instance._IsGameCompleted || !_IsBallSpawn) Cue._TargetLines.SetDisable();
         else if (IsShotInFlight && HasSettled(waitForPottedBalls: true) && !AreCoinsFlying) FinishShot();
     }
@@ -108,6 +108,8 @@ public sealed partial class Brelko_PlayingHandler
 
         return true;
     }
+
+    private static bool IsRatedOrAway(Brelko_PositionHandle ball) => ball.IsGridSet || !ball.Node.Active;
 
     private static bool IsAtRest(Body body) =>
         body.Velocity.LengthSquared() < RestingSpeedSquared && body.AngularVelocity.LengthSquared() < RestingSpeedSquared;

@@ -15,6 +15,18 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     {
     }
 
+    public void PlusOneMoveTask()
+    {
+    }
+
+    public void MinusOneTask()
+    {
+    }
+
+    public void HandBallTask()
+    {
+    }
+
     public void WhiteBallPoted()
     {
     }

@@ -63,7 +63,7 @@ public sealed partial class Brelko_LightingManager : SceneSingleton<Brelko_Light
             Hud._last_saved_move_count = Hud._MoveCounter + 1;
         }
 
-        Brelko_Analysis.Instance.CreateReports(true);
+        Brelko_Analysis.Instance.CreateReports();
     }
 
     private void CheckBalls()

@@ -80,7 +80,7 @@ public sealed partial class Brelko_Pots : Component
         if (Brelko_Analysis.Instance.IsStickCombination)
         {
             Brelko_GameHandler.Instance.IsProcessing = true;
-            item.OnStart(this);
+            item.Collect();
         }
         else
         {

@@ -47,7 +47,7 @@ internal static class PocketBuilder
                 Deflector(),
                 gate.Node,
                 bottom.Node,
-                new Node("Blocker").Sorted(TableOrder.Obstacles).Hidden().As(out var blocker),
+                PocketItemsView.Blocker(place).Hidden().As(out var blocker),
                 Glow(2 * place.HoleRadius).Holding(Chevrons()).Sorted(TableOrder.PocketGlow).As(out var glow),
                 Coins().As(out var coins));
 

@@ -14,6 +14,7 @@ public static class TableOrder
     public const int Shadows = -70;
     public const int Rails = -60;
     public const int PocketGlow = -55;
+    public const int PocketItems = -52;
     public const int Obstacles = -50;
     public const int AimLines = -45;
     public const int Balls = -40;

@@ -12,7 +12,7 @@ public sealed partial class Brelko_TutorialHandle
     public void OnShowComboTutorial() => Explain(TargetCombo, then: () =>
     {
         Prefs.SetFlag(Brelko_StrikeHandler.ComboLessonKey);
-        Brelko_Analysis.Instance.CreateReports(isContinue: true);
+        Brelko_Analysis.Instance.CreateReports();
     });
 
     /// <summary>The cue has turned to the second level's first ball.</summary>
