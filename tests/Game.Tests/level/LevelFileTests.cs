@@ -7,7 +7,7 @@ public sealed class LevelFileTests
     [Fact]
     public void Every_shipped_level_can_be_played_and_counts_its_balls_right()
     {
-        Assert.Equal(Enumerable.Range(0, 10), LevelCatalog.Indexes().Take(10));
+        Assert.Equal(Enumerable.Range(0, 26), LevelCatalog.Indexes().Take(26));
         Assert.All(Shipped, level =>
         {
             Assert.Empty(LevelRules.Faults(level));

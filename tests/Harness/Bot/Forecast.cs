@@ -89,7 +89,7 @@ internal sealed class Forecast
         _trails?.Add(ball, motion, run);
         motion = motion.After(run);
 
-        if (counts is not null) Lose(ball, counts.Value, knocks);
+        if (counts is not null) Lose(ball, counts.Value, knocks, hit?.Node.Get<Brelko_Pots>());
         else if (hit is { } met) motion = Meet(ball, motion, met, knocks++);
 
         if (hit?.Node.Layer == TableLayers.Exploder) _inTheWay = _inTheWay.Without(TableLayers.Exploder);
@@ -127,12 +127,12 @@ internal sealed class Forecast
         return bounced with { Position = bounced.Position + normal * StepBack };
     }
 
-    private void Lose(Brelko_PositionHandle ball, bool counts, int knocks)
+    private void Lose(Brelko_PositionHandle ball, bool counts, int knocks, Brelko_Pots? pocket = null)
     {
         _gone.Add(ball);
         if (!counts || ball == _cueBall || ball.IsObstacleBall) return;
 
-        Pots += MathF.Pow(TrustPerKnock, knocks);
+        Pots += TableReading.WorthOfPot(pocket) * MathF.Pow(TrustPerKnock, knocks);
         _potted.Add(ball);
     }
 }

@@ -29,6 +29,14 @@ internal static class TableReading
     public static bool Counts(Brelko_Pots pocket) =>
         pocket.IsMoveablePockets || !Brelko_LevelHandler.Instance.IsHighlightPocketsGameEnable(pocket.EasePocketID);
 
+    /// <summary>A pot that costs a shot is worth less than any other, and still more than a miss.</summary>
+    public static float WorthOfPot(Brelko_Pots? pocket) => pocket?.SpawnPowerHandle?.CurrentMove switch
+    {
+        MoveState.Positive => 1.4f,
+        MoveState.Negative => 0.3f,
+        _ => 1,
+    };
+
     /// <summary>A corner is entered between its jaws, which stand out on the cloth's side of it.</summary>
     private static Vector2 MouthOf(PocketPlace place) =>
         place.IsCorner ? place.Edge - place.Inward * (TableLayout.BallRadius * MathF.Sqrt(2)) : place.Edge;

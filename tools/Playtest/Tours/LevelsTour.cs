@@ -3,11 +3,13 @@ namespace Vexmoor.Playtest;
 /// <summary>The opening positions of the first levels.</summary>
 internal sealed class LevelsTour : Tour
 {
-    private const int LastLevel = 10;
+    private const int LastLevel = 25;
+    private const int FirstOneBallLevel = 201;
+    private const int FirstLitPocketLevel = 251;
 
     public override void Take(Album album)
     {
-        for (var level = 1; level <= LastLevel; level++)
+        foreach (var level in Enumerable.Range(1, LastLevel).Concat([FirstOneBallLevel, FirstLitPocketLevel]))
         {
             using var game = TestGame.AtLevel(level, seed: album.Seed).ReachTable().WaitForCue();
             game.Run(1);

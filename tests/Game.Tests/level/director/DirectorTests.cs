@@ -39,7 +39,8 @@ public sealed class DirectorTests
     public void Each_item_is_met_and_explained_in_its_own_level(int level, string expected)
     {
         string[] tips = ["+1 Shot", "-1 Shot", "Pocket Block", "1 Ball Remove"];
-        using var game = TestGame.AtLevel(level).WithSave(_ => Array.ForEach(tips, Prefs.Delete)).ReachTable();
+        using var game = TestGame.AtLevel(level).ReachTable();
+        Array.ForEach(tips, Prefs.Delete);
 
         Assert.True(new Bot(game).PlayLevel().IsWon);
 
