@@ -86,7 +86,7 @@ public sealed class DirectorTests
 
         for (var turn = 0; turn < 6; turn++)
         {
-            game.WaitForCue().AimAlong(270).Shoot(0.05f).WaitForTurnEnd().Run(0.1);
+            game.PassLessons().WaitForCue().AimAlong(270).Shoot(0.05f).WaitForTurnEnd().Run(0.1);
             lit.Add(Assert.Single(game.Pockets, pocket => pocket.PocketHighlightGlow!.Active));
             Assert.False(lit[^1].IsPocketBlock);
         }
