@@ -25,5 +25,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>A layout whose first ball is an easy pot into the third pocket, at the top right.</summary>
-    public static LevelData EasyCornerPot() => Layout(new(2.6f, -0.4f), new(4.6f, 1.05f), new(-3, 0), new(-1, -2), new(1, 1));
+    public static LevelData EasyCornerPot()
+    {
+        var layout = Layout(new(2.6f, -0.4f), new(4.6f, 1.05f), new(-3, 0), new(-1, -2), new(1, 1));
+
+        // The pocket of a table's zone takes no item in the first turn, and this table has it at the bottom.
+        layout._TableData.TableID = 4;
+        return layout;
+    }
 }

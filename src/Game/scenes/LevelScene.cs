@@ -7,6 +7,8 @@ internal static class LevelScene
         var cueBall = BallBuilder.CueBall();
         return new Node
         {
+            // First, because it chooses the level.
+            LaunchOptions.Current.Editor ? EditorView.Build() : new Node(),
             new SceneHandler { SceneName = GameScenes.Dashboard },
             new StackManager(),
         new AdsSkipHandler(),

@@ -26,13 +26,13 @@ public sealed partial class ContentPackages
 
     private static void ShowProgressText(string text) => LoadingScreenHandle.Instance.ProgressText.Text = text;
 
-    /// <summary>A new player goes straight to the table; everyone else waits for Play Now.</summary>
+    /// <summary>A new player and the level editor go straight to the table; everyone else waits for Play Now.</summary>
     private void ChooseFirstScene()
     {
         Splash.isBundleLoaded = true;
         Splash.isGameLoadingDone = true;
 
-        if (Data.CurrentLevelIndex() == 0)
+        if (Data.CurrentLevelIndex() == 0 || LaunchOptions.Current.Editor)
         {
             StoreFirstMusicSetting();
             LoadSceneByString(GameScenes.Level);

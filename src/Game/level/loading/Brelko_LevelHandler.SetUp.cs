@@ -49,7 +49,7 @@ public sealed partial class Brelko_LevelHandler
     private void GetLeveldata()
     {
         _CurrentLevelID = Data.CurrentLevelIndex();
-        _CurrentLevelData = LevelCatalog.Current();
+        _CurrentLevelData = EditedRecord() ?? LevelCatalog.Current();
         ReportStart(_CurrentLevelID + 1);
 
         var isEased = Brelko_GameHandler.Instance.IsLevelEaseNeedToModified();

@@ -51,6 +51,7 @@ internal static class LevelView
             new Brelko_PlayingHandler { PowerParticle = streak, MagnetZone = magnetZone },
             new Brelko_LevelHandler
             {
+                is_editor_mode = LaunchOptions.Current.Editor,
                 _Backgrounds = backdrop,
                 _TableTransform = table,
                 WhiteBall = cueBall,
