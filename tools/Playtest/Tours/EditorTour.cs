@@ -14,7 +14,7 @@ internal sealed class EditorTour : Tour
         album.Save(game, "editor-fault");
 
         game.Click("Portals");
-        game.Enter("Shot count", "1").Enter("Wall 01 x", "-3").Click("Play level");
+        game.Enter("Shot count", "1").Enter("Cue ball y", "0.5").Enter("Wall 01 x", "-3").Click("Play level");
         game.RunFrames(2);
         album.Save(game.WaitForEditor(), "editor-playing");
 

@@ -6,7 +6,8 @@ internal sealed class PocketItemsTour : Tour
     {
         using (var game = Meeting(TestGame.ShotItemsLevel, Brelko_StaticData.StickPlus))
         {
-            album.Save(game.PlaceItem(game.Pockets[1], MoveState.Negative).PlaceItem(game.Pockets[2], MoveState.Positive), "items-tip");
+            game.PlaceItem(game.Pockets[1], MoveState.Negative);
+            album.Save(game.PlaceItem(game.Pockets[2], MoveState.Positive), "items-tip");
             album.Save(game.PassLessons().WaitForCue(), "items-shots");
             game.ShootInto(game.Pockets[2], game.Balls[0]).RunUntil(() => game.Pockets[2].SpawnPowerHandle is null);
             game.Run(0.5);
@@ -31,7 +32,11 @@ internal sealed class PocketItemsTour : Tour
             album.Save(game, "items-hand-carrying");
         }
 
-        TestGame Meeting(int level, string tip) => TestGame.AtLevel(level, seed: album.Seed)
-            .WithLayout(level, TestGame.EasyCornerPot()).WithSave(_ => Prefs.Delete(tip)).ReachTable();
+        TestGame Meeting(int level, string tip)
+        {
+            var game = TestGame.AtTable(TestGame.EasyCornerPot(), level, album.Seed);
+            Prefs.Delete(tip);
+            return game;
+        }
     }
 }

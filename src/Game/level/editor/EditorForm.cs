@@ -42,7 +42,7 @@ public sealed class EditorForm() : Drawer("Editor form", away: new Vector2(-Widt
 
     public Column TrackPanel { get; } = new();
 
-    public Label Status { get; } = new Label("", TextStyle.Caption) { MaxWidth = Width - 2 * Space.Huge }.Named("Editor status");
+    public Label Status { get; } = new("", TextStyle.Note) { Name = "Editor status", MaxWidth = Width - 2 * Space.Huge };
 
     public static string[] Counting(int first, int count) => [.. Enumerable.Range(first, count).Select(number => $"{number}")];
 
@@ -58,7 +58,7 @@ public sealed class EditorForm() : Drawer("Editor form", away: new Vector2(-Widt
 
     private void Say(string text, Ramp ramp)
     {
-        (Status.Text, Status.Tint) = (text, ramp.Light);
+        (Status.Text, Status.Style) = (text, TextStyle.Note.In(ramp.Lip));
         Status.Bump();
     }
 }

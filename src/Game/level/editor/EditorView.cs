@@ -4,8 +4,9 @@ namespace Vexmoor.Game;
 internal static class EditorView
 {
     private const float Height = 1050;
-    private const float ListHeight = 740;
-    private const float CaptionWidth = 116;
+    private const float ListHeight = 720;
+    private const float CaptionWidth = 108;
+    private const float FrameWidth = 44;
 
     private static brelko_LevelEditor Editor => brelko_LevelEditor.Instance;
 
@@ -15,10 +16,10 @@ internal static class EditorView
         Bind(form);
         form.Add(new Panel(PanelStyle.Frame, EditorForm.Width, Height)
         {
-            new Label("Level editor", TextStyle.Number).At(0, 470),
+            new Label("Level editor", TextStyle.Heading).At(0, 456),
             Settings(form).Named("Editor settings").At(0, 70),
-            form.Status.At(0, -326),
-            Actions().At(0, -424),
+            form.Status.At(0, -312),
+            Actions().At(0, -406),
         }.Blocking().At((EditorForm.Width - Canvas.Width) / 2 + Space.Small, 0));
 
         return new Canvas("Editor", SortOrders.Effects)
@@ -38,7 +39,7 @@ internal static class EditorView
         }
     }
 
-    private static ScrollPane Settings(EditorForm form) => new(EditorForm.Width - 2 * Space.Medium, ListHeight)
+    private static ScrollPane Settings(EditorForm form) => new(EditorForm.Width - 2 * FrameWidth, ListHeight)
     {
         new Grid(columns: 2, Space.Tiny)
         {
@@ -50,8 +51,9 @@ internal static class EditorView
         },
         form.TrackPanel.Holding(Line("Track", form.moveable_pocket_dropdown)),
         form.WallPanel.Holding(Heading("Walls: x, y, angle", "Add wall", () => Editor.Add_Obstacle_Wall()), form.WallRows),
-        form.BallPanel.Holding(Heading("Balls: x, y, hits, face, obstacle", "Add ball", () => Editor.Add_SpawnBall()), form.BallRows),
-        form.RandomPanel.Holding(new Label("The balls go to free places, new ones each time.", TextStyle.LightNote)),
+        form.BallPanel.Holding(
+            Heading("Balls: x, y, hits, face, obstacle", "Add ball", () => Editor.Add_SpawnBall()), form.BallRows),
+        form.RandomPanel.Holding(new Label("The balls go to free places, new ones each time.", TextStyle.Note)),
     };
 
     private static Grid Actions() => new(columns: 3, Space.Tiny)
@@ -64,17 +66,17 @@ internal static class EditorView
         Key("Drop a wall", ButtonStyle.Pink, () => Brelko_LevelHandler.Instance.Add_ObstacleWall()),
     };
 
-    private static Button Key(string text, ButtonStyle style, Action onClick) => new Button(text, style, onClick).Sized(236, 68);
+    private static Button Key(string text, ButtonStyle style, Action onClick) => new Button(text, style, onClick).Sized(228, 64);
 
     private static Row Line(string caption, Node control) => new(Space.Tiny)
     {
-        new Node { new Label(caption, TextStyle.LightNote.Right).At(CaptionWidth / 2, 0) }.Sized(CaptionWidth, EditorForm.LineHeight),
+        new Node { new Label(caption, TextStyle.Note.Right).At(CaptionWidth / 2, 0) }.Sized(CaptionWidth, EditorForm.LineHeight),
         control,
     };
 
     private static Row Heading(string columns, string addText, Action add) => new(Space.Medium)
     {
-        new Label(columns, TextStyle.LightHeading.OfSize(28)),
+        new Label(columns, TextStyle.Heading.OfSize(28)),
         new Button(addText, ButtonStyle.Green, add).Sized(170, 54),
     };
 }

@@ -9,7 +9,7 @@ public abstract class PlaceRow : Row
     protected PlaceRow(string thing, int number) : base(Space.Tiny)
     {
         Name = $"{thing} {number:00}";
-        Add(new Node { new Label($"{number:00}", TextStyle.Caption) }.Sized(NumberWidth, EditorForm.LineHeight));
+        Add(new Node { new Label($"{number:00}", TextStyle.Note) }.Sized(NumberWidth, EditorForm.LineHeight));
         Add(Spot = new PlaceFields(Name, FieldWidth));
         Add(Choices);
         Add(Delete = new IconButton($"Delete {Name}", Icons.Close, ButtonStyle.Red.Round, side: EditorForm.LineHeight));

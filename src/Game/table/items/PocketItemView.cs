@@ -7,7 +7,7 @@ public sealed class PocketItemView : Node
     private const float HandSide = 92;
 
     /// <summary>From the grip, so that the ball shows between the fingers.</summary>
-    private static readonly Vector2 HandOffset = new(0, 24);
+    private static readonly Vector2 HandOffset = new(0, 33);
 
     private static readonly Picture OpenHand = Picture.Load("items/hand-open");
     private static readonly Picture ClosedHand = Picture.Load("items/hand-closed");
