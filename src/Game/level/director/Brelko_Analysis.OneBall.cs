@@ -3,7 +3,7 @@ namespace Vexmoor.Game;
 // Brings on the hidden balls of a one-ball level.
 public sealed partial class Brelko_Analysis
 {
-    /// <summary>The third of the hidden balls, sorted easiest first, from which the next is drawn. Of one or two, any is.</summary>
+    /// <summary>Of the hidden balls, sorted easiest first, the third to draw from. One or two are all in the middle.</summary>
     public static Range ThirdToRelease(EaseMode mode, int hidden) => (mode, hidden / 3) switch
     {
         ( <= EaseMode.EasyHard, var third) => third..^third,

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>A line of the form for one thing on the table: its number, its place, its own choices and a key that deletes it.</summary>
+/// <summary>The form's line for one thing on the table: its number, its place, its own choices and a key to delete it.</summary>
 public abstract class PlaceRow : Row
 {
     private const float NumberWidth = 40;

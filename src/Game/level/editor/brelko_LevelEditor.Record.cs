@@ -81,7 +81,12 @@ public sealed partial class brelko_LevelEditor
     private void FillTable(TableData table)
     {
         Form.table_data.Index = table.TableID;
-        Form.ball_types.Index = (int)(table.IsSolidBalls ? BallSet.Solid : table.IsSnookerBalls ? BallSet.Snooker : BallSet.Striped);
+        Form.ball_types.Index = (int)(table switch
+        {
+            { IsSolidBalls: true } => BallSet.Solid,
+            { IsSnookerBalls: true } => BallSet.Snooker,
+            _ => BallSet.Striped,
+        });
         Form.obstacle_select_dropdown.Index = (int)(table switch
         {
             { IsPortleActivated: true } => table.IsWindEnable ? Force.WindAndPortals : Force.Portals,

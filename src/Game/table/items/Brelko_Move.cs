@@ -13,7 +13,7 @@ public sealed partial class Brelko_Move : Component
     private const float CounterPunch = 0.25f;
     private const float Volume = 0.2f;
 
-    /// <summary>Two moves that run side by side, as shares of the whole way. They add up to it, and bend it into a swoop.</summary>
+    /// <summary>Two moves that run side by side, as shares of the way. They add up to it, and bend it into a swoop.</summary>
     private static readonly Vector2 OutwardShare = new(-5, 1.5f), HomewardShare = new(6, -0.5f);
 
     public required PocketItemView View { get; init; }
@@ -44,7 +44,8 @@ public sealed partial class Brelko_Move : Component
     /// <summary>Shrinks away unused.</summary>
     public void Remove()
     {
-        if (SpawnPockets.SpawnPowerHandle == this) (SpawnPockets.IsPotContainPower, SpawnPockets.SpawnPowerHandle) = (false, null);
+        var pocket = SpawnPockets;
+        if (pocket.SpawnPowerHandle == this) (pocket.IsPotContainPower, pocket.SpawnPowerHandle) = (false, null);
         Keeper.RemoveParticle(this);
         Node.StopTweens();
         Node.ScaleTo(0, ShrinkSeconds).OnComplete(Node.Destroy);

@@ -45,7 +45,7 @@ public sealed partial class Brelko_MoveHandle
 
     private static void LowerBlockersExcept(Brelko_Pots kept)
     {
-        foreach (var pocket in Table.Pots.Where(pocket => pocket != kept && pocket.PocketBlocker.Active)) SetBlocked(pocket, false);
+        foreach (var pocket in Table.Pots.Where(other => other != kept && other.PocketBlocker.Active)) SetBlocked(pocket, false);
     }
 
     private static void Explain(PocketItemKind kind, Brelko_Pots pocket) => Brelko_GameHandler.Instance.ShowToolTips(

@@ -31,5 +31,6 @@ internal static class PocketItemsView
             .Sorted(TableOrder.Obstacles);
     }
 
-    private static Particles Burst(Ramp ramp) => new(RewardEffects.Explosion with { Colors = [Color.White, ramp.Light, ramp.Base] });
+    private static Particles Burst(Ramp ramp) =>
+        new(RewardEffects.Explosion with { Colors = [Color.White, ramp.Light, ramp.Base] });
 }

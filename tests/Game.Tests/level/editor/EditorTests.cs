@@ -16,7 +16,8 @@ public sealed class EditorTests
         game.Click("Add ball");
         game.Enter("Ball 01 x", "4.5").Enter("Ball 01 y", "1").Choose("Ball 01 face", "3");
         game.Enter("Ball 02 x", "-4.25").Choose("Ball 02 hits", "1");
-        game.Choose("Table kind", "2").Choose("Forces", "Portals").Choose("Extras", "Both").Choose("Track", "2").Click("Add wall");
+        game.Choose("Table kind", "2").Choose("Forces", "Portals").Choose("Extras", "Both").Choose("Track", "2");
+        game.Click("Add wall");
         game.Enter("Wall 01 y", "-2.9").Choose("Wall 01 angle", "Rising").Click("Save form");
         var saved = SavedText;
 
