@@ -41,7 +41,14 @@ public sealed partial class TestGame
     /// <summary>Claims a task in the open window, and collects its coins if the coin screen offers more for an advert.</summary>
     public TestGame ClaimTask(string taskId)
     {
-        Click($"Claim {taskId}");
+        RunUntil(() => InputController.canInput);
+        if (!CanClick($"Claim {taskId}"))
+        {
+            DailyTaskController.Instance.GetFocusTasks(Tasks.CurruntTaskIds.IndexOf(taskId));
+            Run(1);
+        }
+
+        ClickWhenReady($"Claim {taskId}");
         Run(1);
         if (CanClick("Collect")) Click("Collect");
         RunUntil(() => InputController.canInput && !CanClick("Collect"));

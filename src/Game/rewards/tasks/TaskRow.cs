@@ -43,7 +43,7 @@ public sealed class TaskRow : Node
             .Scale(CollectedImage, (0, 0), (0.35f, 1.2f, Ease.OutBack), (0.5f, 1))
             .Raise(0.2f, _burst.Play);
         CollectedImage.Add(_burst);
-        Animator = CollectedImage.Attach(new Animator(new Clip("Rest"), marking) { InRealTime = true });
+        Animator = Attach(new Animator(new Clip("Rest"), marking) { InRealTime = true });
     }
 
     public Sprite TaskImage { get; } = new(null, 112);
