@@ -126,7 +126,7 @@ public sealed partial class DailyTaskController : SceneSingleton<DailyTaskContro
             }
             else if (Record.dailyTaskLists is [{ TaskUID: not "" }, ..])
             {
-                SetUpDay();
+                SetupNewTask();
                 return;
             }
             else
@@ -146,7 +146,7 @@ public sealed partial class DailyTaskController : SceneSingleton<DailyTaskContro
             return;
         }
 
-        SetUpDay();
+        SetupNewTask();
     }
 
     private static bool IsTableReached => Data.CurrentLevelIndex() >= taskData.startLevel;
@@ -159,7 +159,7 @@ public sealed partial class DailyTaskController : SceneSingleton<DailyTaskContro
     private static int SecondsLeft(CurrentTasks record) =>
         (int)Math.Ceiling((Extends.GetLocalizeDateTime(record.taskDate) - SteadyClock.Now).TotalSeconds);
 
-    private void SetUpDay()
+    private void SetupNewTask()
     {
         CheckTodaysTask();
         SetTime();

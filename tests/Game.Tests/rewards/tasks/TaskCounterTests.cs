@@ -74,3 +74,32 @@ public sealed class TaskCounterTests
         Assert.Equal(3600, game.TaskScore(TaskHandler.ComeBack));
     }
 }
+
+public sealed class TableTaskTests
+{
+    [Theory]
+    [InlineData(TestGame.ShotItemsLevel, MoveState.Positive, TaskHandler.CollectPlusOneMove)]
+    [InlineData(TestGame.ShotItemsLevel, MoveState.Negative, TaskHandler.CollectMinusOneMove)]
+    [InlineData(TestGame.HandLevel, MoveState.Positive, TaskHandler.CollectHandBall)]
+    public void Pocket_items_and_pots_count_as_they_happen(int level, MoveState item, string taskId)
+    {
+        using var game = TestGame.AtTable(TestGame.EasyCornerPot(), level);
+        game.ChooseTasks(taskId, TaskHandler.PotBalls, TaskHandler.PotFirstBall);
+
+        game.PlaceItem(game.Pockets[2], item).ShootInto(game.Pockets[2], game.Balls[0]).FinishTurn();
+
+        // A ball that the hand lifts was not potted by the player.
+        Assert.Equal((1, 1, 1), (game.TaskScore(taskId), game.TaskScore(TaskHandler.PotBalls), game.TaskScore(TaskHandler.PotFirstBall)));
+    }
+
+    [Fact]
+    public void A_pack_from_the_shop_counts()
+    {
+        using var game = TestGame.AtLevel(TestGame.HandLevel).PassArrival();
+        game.ChooseTasks(TaskHandler.PurchasePack);
+
+        game.OpenShop().TakePack("knights_chest");
+
+        Assert.Equal(1, game.TaskScore(TaskHandler.PurchasePack));
+    }
+}
