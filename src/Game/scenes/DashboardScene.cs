@@ -13,6 +13,7 @@ internal static class DashboardScene
         SoundView.Build(),
         AreasView.Build(),
         MainScreenView.Build(),
+        DailyTaskView.Build(),
         AdPassView.Build(),
         FreeCoinsView.Build(),
         PromptsView.Build(),

@@ -63,7 +63,7 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
     private void MoveOn()
     {
         if (game.IsAdvertShowing) TryClick("Close");
-        else if (WaysForward.Any(TryClick) || TryLesson() || TryBuilding()) return;
+        else if (WaysForward.Any(TryClick) || TryLesson() || TryBuilding() || TryClaimingTasks()) return;
         else if (TopPopup?.Tag == PopupTags.MoreLives && game.Lives == 0) WaitForALife();
         else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay) TryClick("Play");
         else if (TopPopup is not null) PressBack();
@@ -80,6 +80,18 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
         // With no card to click yet, the next ones are being dealt.
         TryClick(AffordableTask());
         return true;
+    }
+
+    /// <summary>Claims each daily task that is done, and takes its coins as they are.</summary>
+    private bool TryClaimingTasks()
+    {
+        if (TopPopup?.Tag == PopupTags.WatchAds) return TryClick("Collect");
+        if (DailyTaskController.Existing?.IsCompletedTaskWithOutClaimed() is not (true, var taskNo)) return false;
+        if (TopPopup?.Tag == PopupTags.Playing) return TryClick("Close");
+        if (TopPopup?.Tag != PopupTags.DailyTask) return TryClick("Daily Tasks");
+
+        DailyTaskController.Instance.GetFocusTasks(taskNo);
+        return TryClick($"Claim {Data.GetDailyTaskDetails().CurruntTaskIds[taskNo]}");
     }
 
     private Clickable? AffordableTask() => game.Clickables()

@@ -22,6 +22,9 @@ internal sealed class JourneyVerb() : Verb(
             Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
         }
 
-        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}";
+        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}; {DailyTasks(game)}";
     }
+
+    private static string DailyTasks(TestGame game) =>
+        $"{game.EventCount("On_task_claimed")} daily tasks claimed, {game.EventCount("On_daily_tasks_completed_day_end_count")} task chests";
 }

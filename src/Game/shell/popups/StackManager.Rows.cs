@@ -22,6 +22,7 @@ public sealed partial class StackManager
         PopupTags.Playing => CloseLevelPopup,
         PopupTags.NoInternet => CloseNoInternet,
         PopupTags.Task => _ => CloseTaskWindow(),
+        PopupTags.DailyTask => _ => DailyTaskController.Instance.CloseWithSound(),
         PopupTags.AreaScreen => _ => AreaManager.Instance.CloseAreaScreen(),
         PopupTags.ViewScreen => _ => CloseViewer(),
 

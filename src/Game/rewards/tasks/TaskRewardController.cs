@@ -1,0 +1,99 @@
+namespace Vexmoor.Game;
+
+/// <summary>
+/// The day's chest, once every task is claimed: it leaps out of the task window, opens on a tap, and on a second tap sends
+/// its coins and prizes to the main screen. All of it is granted as the first coin lands, or at the end for a chest
+/// without coins.
+/// </summary>
+public sealed class TaskRewardController : SceneSingleton<TaskRewardController>
+{
+    private const int FewestCoins = 5;
+    private const int MostCoins = 9;
+    private const float CoinShrinkSeconds = 0.125f;
+    private const float CoinFlightSeconds = 2;
+    private const float BeforeFlyOutSeconds = 0.1f;
+    private const float LandingSeconds = 0.625f;
+    private const float BeforeTapSeconds = 0.3f;
+
+    /// <summary>From the moment the chest is due until its prizes have landed.</summary>
+    public bool IsShowing { get; internal set; }
+
+    private static MainScreen Screen => MainScreen.Instance;
+
+    private static ChestReveal Reveal => Screen.m_treasureboxpanel;
+
+    /// <summary>Grants a day's chest, and marks it granted in the same step.</summary>
+    public static void GrantChest(CurrentTasks record, bool animate)
+    {
+        foreach (var reward in record.daily_task_rewards)
+        {
+            AddRewards(reward.reward_type, reward.isTimeBasedReward, reward.reward_amount, animate);
+        }
+
+        Data.SetDailyTaskRewardNotGiven(false);
+        record.isRewarded = true;
+        if (ServerConfig.Instance.IsGameInBackground) ServerConfig.Instance.SaveAndExitData();
+    }
+
+    /// <summary>Grants one reward: coins to the counter, a timed one to unlimited use, any other to its count.</summary>
+    public static void AddRewards(Powers reward_type, bool isTimeBasedReward, int reward_amount, bool Animate) =>
+        new Prize(reward_type, reward_amount, isTimeBasedReward).Grant(Animate);
+
+    /// <summary>Starts the chest's showing.</summary>
+    public void TaskComplete()
+    {
+        IsShowing = true;
+        StartRoutine(ShowChest(Data.GetDailyTaskDetails()));
+    }
+
+    private static IEnumerable<Wait> WaitForInterstitial()
+    {
+        var isDone = false;
+        AdsController.ShowInterstitial(() => isDone = true, AdPlacement.INTERSTITIAL_ON_DAILY_TASK_REWARDS_COLLECT);
+        yield return Wait.Until(() => isDone);
+    }
+
+    private IEnumerable<Wait> ShowChest(CurrentTasks record)
+    {
+        var grant = OnePress.Once(() => GrantChest(record, animate: true));
+        var prizes = record.daily_task_rewards.ConvertAll(reward =>
+            new Prize(reward.reward_type, reward.reward_amount, reward.isTimeBasedReward));
+
+        yield return Wait.Frame;
+        var window = DailyTaskController.Instance.DailyTaskScreen;
+        Reveal.Chest.Skin = ChestSkin.Silver;
+        UIExtension.Animate(Reveal, ispushenable: false, donotopencontent: false);
+        var jump = StartRoutine(Reveal.JumpIn(from: window.ProgressTreasureBox));
+        DailyTaskController.Instance.CloseDailyTask();
+        yield return Wait.For(jump);
+
+        yield return Reveal.WaitForTap(ChestReveal.TapToOpen);
+        yield return Wait.For(StartRoutine(Reveal.Open(prizes)));
+        yield return Wait.Seconds(BeforeTapSeconds);
+        yield return Reveal.WaitForTap(ChestReveal.TapToContinue);
+        yield return Wait.For(StartRoutine(WaitForInterstitial()));
+
+        InputController.Instance.DisableInput();
+        Reveal.HandOver(Screen.CoinsParent);
+        UIExtension.Close(Reveal, ispopenable: false, donotremovecontent: false);
+        if (Reveal.HasCoins)
+        {
+            yield return Wait.Seconds(CoinShrinkSeconds);
+            Screen.FlyCoins(Dice.Range(FewestCoins, MostCoins + 1), grant);
+            yield return Wait.Seconds(CoinFlightSeconds);
+        }
+
+        yield return Wait.Seconds(BeforeFlyOutSeconds);
+        yield return Wait.For(StartRoutine(Screen.FlyToButtons(Reveal)));
+        Vexmoor_AudioManager.Instance.Play(InterfaceSound.DelayHits);
+        Screen.IsAnimationPlaying = false;
+        yield return Wait.Seconds(LandingSeconds);
+
+        Reveal.Active = false;
+        Reveal.ResetProps();
+        grant();
+        IsShowing = false;
+        InputController.Instance.EnableInput();
+        DailyTaskController.Instance.CheckAndDisplayTaskCount();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vexmoor.Playtest;
+
+/// <summary>The daily tasks: the window part done, claiming, and the day's chest.</summary>
+internal sealed class TasksTour : Tour
+{
+    public override void Take(Album album)
+    {
+        using var game = TestGame.AtLevel(TestGame.LevelWithPowers, coins: 1200, seed: album.Seed).PassArrival().WaitForAdverts();
+        game.ForcePlacement(AdPlacement.REWARDED_DAILY_REWARDS_DOUBLE, passes: false);
+        string[] day = [TaskHandler.CompleteLevels, TaskHandler.PotBallsInShot, TaskHandler.SpendTime, TaskHandler.Shuffle];
+        game.ChooseTasks(day).SetTaskScore(day[0], 1).SetTaskScore(day[1], 2).SetTaskScore(day[2], 170).SetTaskScore(day[3], 1);
+        game.Run(1);
+        album.Save(game, "tasks-badge");
+
+        album.Save(game.OpenDailyTasks(), "tasks-window");
+        game.Click($"Claim {day[1]}");
+        game.Run(0.7);
+        album.Save(game, "tasks-claim");
+
+        game.RunUntil(() => InputController.canInput);
+        game.SetTaskScore(day[0], 10).SetTaskScore(day[2], 10_000);
+        game.PressBack();
+        game.OpenDailyTasks().ClaimTask(day[0]).ClaimTask(day[2]).ClaimTask(day[3]);
+        game.RunUntil(() => game.CanClick(ChestReveal.TapToOpen));
+        album.Save(game, "tasks-chest");
+        game.Click(ChestReveal.TapToOpen);
+        game.RunUntil(() => game.CanClick(ChestReveal.TapToContinue));
+        album.Save(game, "tasks-chest-open");
+        game.Click(ChestReveal.TapToContinue);
+        game.Run(1.2);
+        album.Save(game, "tasks-chest-flight");
+    }
+}
