@@ -1,6 +1,6 @@
 namespace Vexmoor.Playtest;
 
-/// <summary>The opening positions of the first levels.</summary>
+/// <summary>The opening positions of the first levels, past the hints that greet some of them.</summary>
 internal sealed class LevelsTour : Tour
 {
     private const int LastLevel = 25;
@@ -11,7 +11,7 @@ internal sealed class LevelsTour : Tour
     {
         foreach (var level in Enumerable.Range(1, LastLevel).Concat([FirstOneBallLevel, FirstLitPocketLevel]))
         {
-            using var game = TestGame.AtLevel(level, seed: album.Seed).ReachTable().WaitForCue();
+            using var game = TestGame.AtLevel(level, seed: album.Seed).ReachTable().PassLessons().WaitForCue();
             game.Run(1);
             album.Save(game, $"level-{level:000}");
         }
