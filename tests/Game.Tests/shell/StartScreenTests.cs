@@ -121,6 +121,24 @@ public class StartScreenTests
         Assert.Equal(!panelStays, game.CanClick("Play Now"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_update_past_the_version_can_be_put_off_unless_it_is_forced(int forceUpdate)
+    {
+        using var game = Served(("normal_update", 1.5), ("force_update", forceUpdate));
+        Assert.Equal("1.0", game.Settings.AppVersion);
+        game.RunUntil(() => game.CanClick("Update"));
+        Assert.Contains("You must need to install new app version 1.5", game.Texts());
+
+        if (forceUpdate == 0) game.Click("Cancel");
+        else Assert.False(game.CanClick("Cancel"));
+        game.Run(3);
+
+        Assert.Equal(forceUpdate == 1, game.IsShowing("UpdatePanel"));
+        Assert.Equal(forceUpdate == 0, game.CanClick("Play Now"));
+    }
+
     private static TestGame Served(params (string Key, object Value)[] config)
     {
         var game = TestGame.AtLevel(5);
