@@ -15,6 +15,7 @@ internal static class DashboardScene
         MainScreenView.Build(),
         AdPassView.Build(),
         FreeCoinsView.Build(),
+        OffersView.Build(),
         PromptsView.Build(),
         ShopView.Build(),
         RevealView.Build(),

@@ -18,6 +18,7 @@ internal static class LongLived
         Alone(new SessionManager()),
         Alone(new AnalyticsHandle()),
         Alone(new StrelvoRewardHandlers()),
+        Alone(new RollingOfferEventHandle()),
         Alone(new InputController()),
         Alone(new StrelvoBackgroundMusic()),
         AdvertsView.Build(),
