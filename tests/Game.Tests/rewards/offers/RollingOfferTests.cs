@@ -41,6 +41,17 @@ public sealed class RollingOfferTests
     }
 
     [Fact]
+    public void An_offer_whose_package_cannot_be_had_shows_nothing_and_its_clock_does_not_start()
+    {
+        using var game = TestGame.AtLevel(Level).WithOfferUnseen();
+        game.ReplaceContent("defaults/rollingOffers.json", ShippedTable().Replace("\"offer_starter\"", "\"no_such_offer\""));
+        game.EnterMainScreen().PassArrival().Run(3);
+
+        Assert.Equal((false, false, null), (game.Home.Sides.Offer.Active, game.Record.rolling_offer_data.is_offer_set, game.TopPopup));
+        Assert.Equal(Extends.NoStamp, game.Record.rolling_offer_data.RollingEventRemainingTimes);
+    }
+
+    [Fact]
     public void The_first_offer_opens_by_itself_once_the_arrival_is_over_and_never_again()
     {
         using var game = TestGame.AtLevel(Level).WithOfferUnseen().EnterMainScreen();
@@ -130,9 +141,12 @@ public sealed class RollingOfferTests
 
     private static string WithSpecialOffer(int number, DateTime start)
     {
-        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/defaults/rollingOffers.json")))!;
+        var table = JsonNode.Parse(ShippedTable())!;
         (table["IsSpecificOfferOn"], table["SpecificOfferNumber"]) = (true, number);
         table["SpecificOfferStartTime"] = start.ToString("dd-MM-yyyy HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
         return table.ToJsonString();
     }
+
+    private static string ShippedTable() =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/defaults/rollingOffers.json"));
 }
