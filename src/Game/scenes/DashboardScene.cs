@@ -16,6 +16,7 @@ internal static class DashboardScene
         DailyTaskView.Build(),
         AdPassView.Build(),
         FreeCoinsView.Build(),
+        OffersView.Build(),
         PromptsView.Build(),
         ShopView.Build(),
         RevealView.Build(),

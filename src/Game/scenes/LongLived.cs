@@ -19,6 +19,7 @@ internal static class LongLived
         Alone(new AnalyticsHandle()),
         Alone(new StrelvoRewardHandlers()),
         Alone(new TaskHandler()),
+        Alone(new RollingOfferEventHandle()),
         Alone(new InputController()),
         Alone(new StrelvoBackgroundMusic()),
         AdvertsView.Build(),

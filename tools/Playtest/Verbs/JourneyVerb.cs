@@ -16,8 +16,10 @@ internal sealed class JourneyVerb() : Verb(
     {
         using var game = new TestGame(seed);
         var journey = new Journey(game, seed);
+        var isOfferTaken = false;
         while (game.Level < to)
         {
+            if (!isOfferTaken && game.Level > TestGame.LevelWithOffers) isOfferTaken = TakeOffer(game, seed);
             journey.PlayLevel();
             Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
         }
@@ -27,4 +29,23 @@ internal sealed class JourneyVerb() : Verb(
 
     private static string DailyTasks(TestGame game) =>
         $"{game.EventCount("On_task_claimed")} daily tasks claimed, {game.EventCount("On_daily_tasks_completed_day_end_count")} task chests";
+
+    /// <summary>Comes back a day later and takes the rolling offer in force from its button.</summary>
+    private static bool TakeOffer(TestGame game, int seed)
+    {
+        game.RestartAndCheck(away: TimeSpan.FromDays(1));
+        new Wayfinder(game, seed).GoOnUntil(() => MainScreen.Existing is { IsIdle: true, Sides.Offer.Active: true }
+            && GameStartStack.Existing is { IsGameStartStackOn: false }
+            && Data.Record.rolling_offer_data.is_offer_displayed_first_time);
+
+        var coins = game.Coins;
+        game.Click("Offer");
+        game.RunUntil(() => game.TopPopup == PopupTags.RollingOffers);
+        game.WaitForPopup();
+        var title = RollingOfferController.Instance.RollingOfferScreen.Title.Text;
+        game.Click(OfferScreen.BuyName);
+        game.WaitForGrant();
+        Console.WriteLine($"seed {seed}: took the offer {title} for {game.Coins - coins} coins and its items");
+        return true;
+    }
 }

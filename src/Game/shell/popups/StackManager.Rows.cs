@@ -25,6 +25,7 @@ public sealed partial class StackManager
         PopupTags.DailyTask => _ => DailyTaskController.Instance.CloseWithSound(),
         PopupTags.AreaScreen => _ => AreaManager.Instance.CloseAreaScreen(),
         PopupTags.ViewScreen => _ => CloseViewer(),
+        PopupTags.RollingOffers => _ => RollingOfferController.Instance.PopUp.closeOffer(),
 
         // A level.
         PopupTags.Result => CloseResult,

@@ -15,8 +15,9 @@ public sealed class SidePanel : Node
 
     public SidePanel() : base("SidePanel")
     {
-        _drawers = [BuildColumn(side: -1, Spin, DailyTasks, Cues), BuildColumn(side: 1, Shop, AdPass, FreeCoins)];
+        _drawers = [BuildColumn(side: -1, Spin, DailyTasks, Cues), BuildColumn(side: 1, Shop, AdPass, FreeCoins, Offer)];
         AddRange(_drawers);
+        Offer.Add(OfferDiscount.At(BadgeSpot));
     }
 
     public SideButton Spin { get; } = new("Spin", Icons.Wheel, ButtonStyle.Blue, () => Screen.OnSpinButtonClick());
@@ -31,11 +32,18 @@ public sealed class SidePanel : Node
 
     public SideButton FreeCoins { get; } = new("Free Coins", Icons.CoinPile, Baize, () => Screen.OnRewardedAdButtonClick());
 
+    /// <summary>Shown while an offer runs. Its icon comes with the offer, and its plate shows the time left.</summary>
+    public SideButton Offer { get; } = new SideButton("Offer", Icons.Gift, ButtonStyle.Red, OpenOffer) { Active = false };
+
+    public Badge OfferDiscount { get; } = new("", Palette.Brass, side: 60);
+
     public bool IsOut => _drawers[0].IsOut;
 
     private static ButtonStyle Baize => ButtonStyle.Green with { Ramp = Palette.Cloth };
 
     private static MainScreen Screen => MainScreen.Instance;
+
+    private static void OpenOffer() => RollingOfferController.Existing?.OnRollingOfferButtonClick();
 
     public void Slide(bool isOut)
     {
