@@ -1,0 +1,16 @@
+namespace Vexmoor.Game;
+
+internal static class DailyBonusView
+{
+    private static DailyBonusUI Ui => DailyBonusUI.Instance;
+
+    public static Node Build() => new Canvas("DailyBonusCanvas", SortOrders.Popups)
+    {
+        new DailyBonusPopup().As(out var popup),
+        new Clickable(Canvas.FullSize).Named("Close tip").Hidden().As(out var tipCloser),
+        new Node("Tips").As(out var tips),
+        new Node("Collected rewards").Sorted(SortOrders.Effects).As(out var icons),
+        new DailyBonusSystem(),
+        new DailyBonusUI { DailyBonusPopup = popup, infoCloseButton = tipCloser, TipLayer = tips, IconLayer = icons },
+    };
+}
