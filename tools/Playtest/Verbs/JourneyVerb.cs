@@ -22,6 +22,10 @@ internal sealed class JourneyVerb() : Verb(
             Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
         }
 
-        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}";
+        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}; {DailyBonus(game)}";
     }
+
+    private static string DailyBonus(TestGame game) =>
+        $"daily bonus collected {game.EventCount("DailyBonus_Collect")} times, doubled {game.EventCount("DailyBonus_Collect_2x")}, " +
+        $"a revive declined {game.EventCount("DailyBonus_Revive_Closed")}, {game.Record.DailyBonusData.LastStreakCount} days in the streak";
 }

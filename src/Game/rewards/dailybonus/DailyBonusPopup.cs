@@ -29,21 +29,22 @@ public sealed class DailyBonusPopup : Popup
 
     public DailyBonusPopup() : base(PopupTags.DailyBonus, DaysTitle, Width, Palette.Meadow, crest: Calendar)
     {
-        DayPopupCollectButton = new Button(CollectName, ButtonStyle.Blue).Sized(330, 116);
-        DayPopupReward2Xbutton = new Button("Collect x2", ButtonStyle.Main, icon: Icons.Video).Sized(430, 130).Named(DoubleName);
+        DayPopupCollectButton = new Button(CollectName, ButtonStyle.Blue).Sized(330, 110);
+        DayPopupReward2Xbutton = new Button("Collect x2", ButtonStyle.Main, icon: Icons.Video).Sized(430, 124).Named(DoubleName);
         RevivePopupWatchVideobutton = new Button(ReviveName, ButtonStyle.Main, icon: Icons.Video).Sized(470, 130);
         ReviveDeclineButton = new Button(DeclineName, ButtonStyle.Red).Sized(330, 116);
 
-        DaysPopup = new Column(Space.Medium)
+        DaysPopup = new Column(Space.Small)
         {
             new Label("Come back every day for bigger rewards!", TextStyle.Body),
             new Row(Space.Medium) { _days[0], _days[1], _days[2], _days[3] },
             new Row(Space.Medium) { _days[4], _days[5], _days[6] },
+            new Node { Size = new Vector2(0, Space.Tiny) },
             new Row(Space.Large) { DayPopupCollectButton, DayPopupReward2Xbutton }.Named("Day buttons"),
         }.Named("DaysPopup");
         RevivePopup = new Column(Space.Medium)
         {
-            new Vignette(Icons.Flame, 190),
+            new Vignette(Icons.Flame, 140),
             new Label("You missed a day!", TextStyle.Heading.OfSize(56)),
             _reviveText,
             new Panel(PanelStyle.Well, 820, 120).Holding(_streakDots),
@@ -79,6 +80,7 @@ public sealed class DailyBonusPopup : Popup
     public void ShowDays(IReadOnlyList<IReadOnlyList<Prize>> days, int collected, int today)
     {
         foreach (var (index, day) in _days.Index()) day.Show(days[index], index < collected, index == today);
+        Board.Recolor(Palette.Plum, Palette.Meadow);
         (Title.Text, DaysPopup.Active, RevivePopup.Active) = (DaysTitle, true, false);
     }
 
@@ -92,6 +94,7 @@ public sealed class DailyBonusPopup : Popup
             _streakDots.Add(day < streak ? new Tick(72) : new Badge($"{day + 1}", Palette.Slate, side: 72));
         }
 
+        Board.Recolor(Palette.Plum, Palette.Berry);
         (Title.Text, DaysPopup.Active, RevivePopup.Active) = (ReviveTitle, false, true);
     }
 

@@ -14,8 +14,6 @@ public sealed partial class DailyBonusUI : SceneSingleton<DailyBonusUI>
     /// <summary>Takes a click anywhere while a gift box's tip is open.</summary>
     public required Clickable infoCloseButton { get; init; }
 
-    public required Node TipLayer { get; init; }
-
     /// <summary>Where collected rewards pop up, over the closing popup.</summary>
     public required Node IconLayer { get; init; }
 
@@ -78,7 +76,7 @@ public sealed partial class DailyBonusUI : SceneSingleton<DailyBonusUI>
     /// <summary>The doubling advert was watched. Only the first reward of a day counts.</summary>
     public void On2xRewardVideoComplete()
     {
-        if (IsDayCollected || Bonus.GetCombackDuration() <= 0) return;
+        if (IsDayCollected || DailyBonusRewardsData.Count <= Count || Bonus.GetCombackDuration() <= 0) return;
 
         GameAnalyticsConfig.Instance.InvokeEvents("DailyBonus_Open");
         GameAnalyticsConfig.Instance.InvokeEvents("DailyBonus_Collect_2x");
@@ -108,10 +106,8 @@ public sealed partial class DailyBonusUI : SceneSingleton<DailyBonusUI>
     {
         Input.DisableInput();
         OnclickInfoClose();
-        var gift = DailyBonusPopup.Days[index].GiftBox;
         infotip = new DailyBonusInfoPopup(PrizesOf(DailyBonusRewardsData[index]));
-        TipLayer.Add(infotip);
-        infotip.WorldPosition = gift.WorldPosition + new Vector2(0, gift.Size.Y / 2 + 80);
+        DailyBonusPopup.Days[index].ShowTip(infotip);
         infoCloseButton.Active = true;
         GameAnalyticsConfig.Instance.InvokeEvents("DailyBonus_GiftBox_Click");
         Input.EnableInput();

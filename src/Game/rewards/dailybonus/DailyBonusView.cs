@@ -7,10 +7,9 @@ internal static class DailyBonusView
     public static Node Build() => new Canvas("DailyBonusCanvas", SortOrders.Popups)
     {
         new DailyBonusPopup().As(out var popup),
-        new Clickable(Canvas.FullSize).Named("Close tip").Hidden().As(out var tipCloser),
-        new Node("Tips").As(out var tips),
+        new Clickable(Canvas.FullSize).Named("Close tip").Sorted(DailyBonusInfoPopup.Order - 1).Hidden().As(out var tipCloser),
         new Node("Collected rewards").Sorted(SortOrders.Effects).As(out var icons),
         new DailyBonusSystem(),
-        new DailyBonusUI { DailyBonusPopup = popup, infoCloseButton = tipCloser, TipLayer = tips, IconLayer = icons },
+        new DailyBonusUI { DailyBonusPopup = popup, infoCloseButton = tipCloser, IconLayer = icons },
     };
 }
