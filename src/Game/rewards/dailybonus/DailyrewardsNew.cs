@@ -29,7 +29,7 @@ public sealed class DailyrewardsNew : Node
     {
         { IsTimeBased: true } => "<sprite index=0>" + Extends.ReturnTime(TimeSpan.FromSeconds(prize.Amount)),
         { IsCoins: true } => prize.Amount.ToMoney(),
-        _ => "<size=30>x</size>" + prize.Amount,
+        _ => "<size=20>x</size>" + prize.Amount,
     };
 
     public void SetIcon(Picture sprite) => Icon.Picture = sprite;

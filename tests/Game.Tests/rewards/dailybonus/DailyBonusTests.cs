@@ -93,6 +93,19 @@ public sealed class DailyBonusTests
         Assert.Equal(stored, game.Record.DailyBonusData.LastStreakCount);
     }
 
+    [Fact]
+    public void A_revive_advert_left_early_keeps_the_offer_open()
+    {
+        using var game = Game().WithBonusStreak(3, daysAgo: 2).WaitForAdverts().WaitForBonus();
+
+        game.Click(DailyBonusPopup.ReviveName);
+        game.CloseAdvert().RunUntil(() => game.CanClick(DailyBonusPopup.ReviveName));
+        game.Click(DailyBonusPopup.ReviveName);
+        game.WatchAdvert().RunUntil(() => game.CanClick(DailyBonusPopup.CollectName));
+
+        Assert.Equal(4, game.OfferedBonusDay);
+    }
+
     [Theory]
     [InlineData(0, Powers.Coins, 2 * 250)]
     [InlineData(4, Powers.Lives, 2 * 1800)]
