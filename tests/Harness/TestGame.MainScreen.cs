@@ -50,13 +50,17 @@ public sealed partial class TestGame
         EnterMainScreen();
         while (true)
         {
-            RunUntil(() => StackManager.Instance.CanClose() && (isThere() || IsAtRest() || CanClick("Close")));
+            RunUntil(() => StackManager.Instance.CanClose() && (isThere() || IsAtRest() || CanClick("Close") || IsBonusWaiting()));
             if (isThere() || IsAtRest()) return this;
 
-            Click("Close");
+            Click(IsBonusWaiting() ? BonusWayOut() : "Close");
             Run(2 * UIExtension.AnimationTime);
         }
 
         bool IsAtRest() => Home.IsIdle && !GameStartStack.Instance.IsGameStartStackOn;
+
+        bool IsBonusWaiting() => IsBonusUp && CanClick(BonusWayOut());
+
+        string BonusWayOut() => IsReviveUp ? DailyBonusPopup.DeclineName : DailyBonusPopup.CollectName;
     }
 }

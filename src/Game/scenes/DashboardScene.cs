@@ -20,6 +20,7 @@ internal static class DashboardScene
         PromptsView.Build(),
         ShopView.Build(),
         RevealView.Build(),
+        DailyBonusView.Build(),
         OnboardingView.Build(),
     };
 }

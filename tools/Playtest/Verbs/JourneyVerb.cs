@@ -24,7 +24,7 @@ internal sealed class JourneyVerb() : Verb(
             Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
         }
 
-        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}; {DailyTasks(game)}";
+        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}; {DailyTasks(game)}; {DailyBonus(game)}";
     }
 
     private static string DailyTasks(TestGame game) =>
@@ -48,4 +48,8 @@ internal sealed class JourneyVerb() : Verb(
         Console.WriteLine($"seed {seed}: took the offer {title} for {game.Coins - coins} coins and its items");
         return true;
     }
+
+    private static string DailyBonus(TestGame game) =>
+        $"daily bonus collected {game.EventCount("DailyBonus_Collect")} times, doubled {game.EventCount("DailyBonus_Collect_2x")}, " +
+        $"a revive declined {game.EventCount("DailyBonus_Revive_Closed")}, {game.Record.DailyBonusData.LastStreakCount} days in the streak";
 }

@@ -6,6 +6,7 @@ public sealed class Dailyrewards
     public List<DailyRewardList> reward_list = [];
 }
 
+/// <summary>What one day pays. A day of more than one reward is shown as a gift box.</summary>
 public sealed class DailyRewardList
 {
     public List<DayRewards> rewards = [];
@@ -19,4 +20,8 @@ public sealed class DayRewards
     public int reward_amount;
 
     public bool isTimeBasedReward;
+
+    /// <param name="isDoubled">Time-based rewards double too.</param>
+    public Prize ToPrize(bool isDoubled = false) =>
+        new(reward_name, isDoubled ? 2 * reward_amount : reward_amount, isTimeBasedReward);
 }

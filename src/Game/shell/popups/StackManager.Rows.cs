@@ -26,6 +26,7 @@ public sealed partial class StackManager
         PopupTags.AreaScreen => _ => AreaManager.Instance.CloseAreaScreen(),
         PopupTags.ViewScreen => _ => CloseViewer(),
         PopupTags.RollingOffers => _ => RollingOfferController.Instance.PopUp.closeOffer(),
+        PopupTags.DailyBonus => _ => DailyBonusUI.Instance.OnBackButton(),
 
         // A level.
         PopupTags.Result => CloseResult,
