@@ -17,6 +17,7 @@ internal static class DashboardScene
         FreeCoinsView.Build(),
         PromptsView.Build(),
         ShopView.Build(),
+        SpinWheelView.Build(),
         RevealView.Build(),
         OnboardingView.Build(),
     };

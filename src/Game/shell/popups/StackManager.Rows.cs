@@ -24,6 +24,8 @@ public sealed partial class StackManager
         PopupTags.Task => _ => CloseTaskWindow(),
         PopupTags.AreaScreen => _ => AreaManager.Instance.CloseAreaScreen(),
         PopupTags.ViewScreen => _ => CloseViewer(),
+        PopupTags.SpinWheel => _ => SpinWheelContoller.Instance.closeSpinWheel(needToPlaySound: true),
+        PopupTags.Possibility => _ => SpinWheelContoller.Instance.ClosePossibilityScreen(neeToPlaySound: true),
 
         // A level.
         PopupTags.Result => CloseResult,

@@ -1,0 +1,52 @@
+namespace Vexmoor.Harness;
+
+// The spin wheel: opening it, spinning it to the end of its prize's reveal.
+public sealed partial class TestGame
+{
+    /// <summary>The first level whose main screen has the spin button.</summary>
+    public const int SpinLevel = 22;
+
+    public SpinWheelContoller SpinScreen => OnceLoaded(() => SpinWheelContoller.Instance);
+
+    /// <summary>The wheel that is shown.</summary>
+    public WheelFace ShownWheel => OnceLoaded(() =>
+        new[] { SpinScreen.Screen.FreeWheel, SpinScreen.Screen.AdsWheel, SpinScreen.Screen.PremiumWheel }.Single(face => face.Active));
+
+    /// <summary>From the main screen at rest, by its side button.</summary>
+    public TestGame OpenSpinWheel()
+    {
+        Click("Spin");
+        RunUntil(() => SpinScreen.isSpinOpen && StackManager.Instance.CanClose());
+        Run(1);
+        return this;
+    }
+
+    /// <summary>Clicks a spin button and plays on until the wheel has stopped and its prize waits in the reveal.</summary>
+    public TestGame SpinBy(string button)
+    {
+        Click(button);
+        return WaitForSpinPrize();
+    }
+
+    /// <summary>Watches the advert of the advert wheel, and plays on until its prize waits in the reveal.</summary>
+    public TestGame SpinForAdvert()
+    {
+        Click("Advert spin");
+        return WatchAdvert().WaitForSpinPrize();
+    }
+
+    public TestGame WaitForSpinPrize()
+    {
+        RunUntil(() => SpinWheel.Instance.spinning);
+        RunUntil(() => !SpinWheel.Instance.spinning && (CanClick("Collect") || CanClick(ChestReveal.TapToContinue)));
+        return this;
+    }
+
+    /// <summary>Takes the prize that waits in the reveal, and plays on until the main screen is at rest.</summary>
+    public TestGame CollectSpinPrize()
+    {
+        Click(CanClick("Collect") ? "Collect" : ChestReveal.TapToContinue);
+        RunUntil(() => Home.IsIdle);
+        return this;
+    }
+}
