@@ -12,6 +12,14 @@ public sealed partial class TestGame
     public WheelFace ShownWheel => OnceLoaded(() =>
         new[] { SpinScreen.Screen.FreeWheel, SpinScreen.Screen.AdsWheel, SpinScreen.Screen.PremiumWheel }.Single(face => face.Active));
 
+    /// <summary>A game, not yet started, whose player has had this cycle's spins, so the wheel opens by itself no more.</summary>
+    public TestGame WithSpinsUsed() => WithSave(save =>
+    {
+        var purchases = save.in_app_purchase_data;
+        (purchases.is_free_spin_rewards_taken, purchases.is_free_spin_with_rewardedad_taken) = (true, true);
+        purchases.free_spin_collect_times = Extends.GetBinaryDate(new DateTime(2100, 1, 1));
+    });
+
     /// <summary>From the main screen at rest, by its side button.</summary>
     public TestGame OpenSpinWheel()
     {
