@@ -22,6 +22,7 @@ internal static class LevelScene
             LightningView.Build(),
             ShopView.Build(),
             RewardBoxView.Build(),
+            MagicBoxView.Build(hudBar),
             ScoringView.Build(hudBar),
             PocketItemsView.Build(hudBar.Shots),
             LessonsView.Build(),

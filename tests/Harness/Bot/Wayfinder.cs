@@ -63,6 +63,7 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
     private void MoveOn()
     {
         if (game.IsAdvertShowing) TryClick("Close");
+        else if (TopPopup?.Tag == PopupTags.SpinWheel && TryClick("Spin")) return;
         else if (WaysForward.Any(TryClick) || TryLesson() || TryBuilding() || TryClaimingTasks()) return;
         else if (TopPopup?.Tag == PopupTags.MoreLives && game.Lives == 0) WaitForALife();
         else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay) TryClick("Play");

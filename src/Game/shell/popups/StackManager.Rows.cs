@@ -27,6 +27,8 @@ public sealed partial class StackManager
         PopupTags.ViewScreen => _ => CloseViewer(),
         PopupTags.RollingOffers => _ => RollingOfferController.Instance.PopUp.closeOffer(),
         PopupTags.DailyBonus => _ => DailyBonusUI.Instance.OnBackButton(),
+        PopupTags.SpinWheel => _ => SpinWheelContoller.Instance.closeSpinWheel(needToPlaySound: true),
+        PopupTags.Possibility => _ => SpinWheelContoller.Instance.ClosePossibilityScreen(neeToPlaySound: true),
 
         // A level.
         PopupTags.Result => CloseResult,

@@ -74,6 +74,9 @@ public class GameConfigTests
         expected.constant_data.is_new_table_design = true;
         expected.rollingOffers = new RollingOffers { OfferStartLevel = 40 };
         expected.firebase_level_data.LevelGroup[0].Data = [new RemoteLevel { LevelIndex = 2, LevelString = "layout" }];
+
+        // The main screen's wheel draws its amounts into the table in force.
+        expected.spinRewardData = Document.spinRewardData;
         Assert.Equal(RecordJson.Write(expected), RecordJson.Write(Document));
         Assert.Equal("layout", Document.firebase_level_data.GetLevelString());
         Data.SetCurrentLevelIndex(3);

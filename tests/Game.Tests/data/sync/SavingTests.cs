@@ -82,7 +82,7 @@ public class SavingTests
     {
         using var game = TestGame.AtLevel(level).PassStartScreen();
         Brelko_UIHandler.Existing?._LeavePanel.Active = isPaused;
-        SceneLoader.ActiveRoot.Attach(new MagicBoxRewardHandler { isRewarding = boxRewards });
+        if (boxRewards) MagicBoxRewardHandler.Instance.isRewarding = true;
         Time.Scale = 0;
 
         game.Runtime.SetFocus(false);

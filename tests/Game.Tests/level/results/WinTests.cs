@@ -47,7 +47,7 @@ public class WinTests
     public void What_the_magic_box_has_paid_is_not_paid_again_and_the_counter_ends_on_the_balance(bool skipsBonus)
     {
         using var game = TestGame.AtTable(TestGame.Sitters(1), level: 14);
-        (MagicBoxRewardHandler.Existing ?? game.Hud.Node.Attach(new MagicBoxRewardHandler())).CurrentCoin = 7;
+        MagicBoxRewardHandler.Instance.CurrentCoin = 7;
         var before = game.Coins;
         game.ClearTable().RunUntil(() => game.CanClick("Skip"));
         Assert.Equal(before + Score - 7, game.Coins);

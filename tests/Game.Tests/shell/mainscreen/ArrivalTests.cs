@@ -12,7 +12,7 @@ public sealed class ArrivalTests
     public void Escape_waits_for_the_queue_and_every_way_out_of_its_last_popup_ends_it(
         int level, int lives, string popup, params string[] clicks)
     {
-        using var game = AfterAWin(TestGame.AtLevel(level, lives: lives));
+        using var game = AfterAWin(TestGame.AtLevel(level, lives: lives).WithSpinsUsed());
 
         game.PressBack();
         Assert.Equal(popup, game.TopPopup);
