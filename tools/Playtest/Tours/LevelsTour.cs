@@ -11,7 +11,9 @@ internal sealed class LevelsTour : Tour
     {
         foreach (var level in Enumerable.Range(1, LastLevel).Concat([FirstOneBallLevel, FirstLitPocketLevel]))
         {
-            using var game = TestGame.AtLevel(level, seed: album.Seed).ReachTable().WaitForCue();
+            // A lit pocket is pointed out at the start of each of its levels, before the cue comes out.
+            using var game = TestGame.AtLevel(level, seed: album.Seed).ReachTable();
+            game.RunUntil(() => game.CanShoot || game.IsShowing("PocketPointer"));
             game.Run(1);
             album.Save(game, $"level-{level:000}");
         }
