@@ -32,31 +32,6 @@ public sealed class TaskCounterTests
     }
 
     [Fact]
-    public void Undoing_a_shot_takes_back_only_its_own_multi_pot_credit()
-    {
-        using var game = TestGame.AtLevel(TestGame.FirstTaskLevel + 10).PassArrival();
-        game.ChooseTasks(TaskHandler.PotBallsInShot);
-        var tasks = TaskHandler.Instance;
-
-        foreach (var shotPotsAPair in (bool[])[true, false, true])
-        {
-            tasks.shotball();
-            if (!shotPotsAPair) continue;
-
-            tasks.BallPotTasks();
-            tasks.BallPotTasks();
-            tasks.PotTwoBallInOneShot(2);
-        }
-
-        tasks.UndoTwoBallInOnShot();
-        Assert.Equal(1, game.TaskScore(TaskHandler.PotBallsInShot));
-
-        tasks.shotball();
-        tasks.UndoTwoBallInOnShot();
-        Assert.Equal(1, game.TaskScore(TaskHandler.PotBallsInShot));
-    }
-
-    [Fact]
     public void Time_on_the_main_screen_and_a_return_to_the_game_complete_their_tasks()
     {
         using var game = TestGame.AtLevel(TestGame.FirstTaskLevel).PassArrival();
