@@ -22,13 +22,14 @@ public sealed class TaskCounterTests
     public void Powers_and_boosters_count_each_use()
     {
         using var game = TestGame.AtLevel(TestGame.LevelWithPowers).PassArrival();
-        game.ChooseTasks(TaskHandler.Shuffle, TaskHandler.ExtraMoves, TaskHandler.Undo);
+        game.ChooseTasks(TaskHandler.Shuffle, TaskHandler.ExtraMoves, TaskHandler.AimAssist, TaskHandler.Undo);
 
-        game.StartLevel("Extra Shots").Miss().UseUndo().UseShuffle().UseShuffle();
+        game.StartLevel("Extra Shots", "Aim Assist").Miss().UseUndo().UseShuffle().UseShuffle();
 
         Assert.Equal(
-            (1, 1, 2),
-            (game.TaskScore(TaskHandler.ExtraMoves), game.TaskScore(TaskHandler.Undo), game.TaskScore(TaskHandler.Shuffle)));
+            (1, 1, 1, 2),
+            (game.TaskScore(TaskHandler.ExtraMoves), game.TaskScore(TaskHandler.AimAssist), game.TaskScore(TaskHandler.Undo),
+                game.TaskScore(TaskHandler.Shuffle)));
     }
 
     [Fact]
