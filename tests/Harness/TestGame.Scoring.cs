@@ -26,6 +26,20 @@ public sealed partial class TestGame
         return level;
     }
 
+    /// <summary>
+    /// So many balls a step apart on the line from the cue ball to the top right pocket, and one more elsewhere. Touching
+    /// balls would pass the blow on to the front one alone.
+    /// </summary>
+    public static LevelData InALine(int balls)
+    {
+        var (edge, _, inward, _, _) = TableLayout.Pockets[2];
+        var line = Enumerable.Range(0, balls).Select(ball => edge - inward * (0.5f + ball));
+        return Layout(edge - inward * 6, [.. line, new(-4, 0)]);
+    }
+
+    /// <summary>Drives the line of <see cref="InALine"/> into its pocket, each ball following the one it struck.</summary>
+    public TestGame PotTheLine() => WaitForCue().AimAt(TableLayout.Pockets[2].Edge).Shoot(0.5f);
+
     public TestGame PotThePair() => WaitForCue().AimAt(TableLayout.Pockets[2].Edge).Shoot(0.4f);
 
     /// <summary>The bot takes a shot. It returns while the balls roll.</summary>

@@ -11,6 +11,9 @@ public sealed partial class TestGame
     /// <summary>The counter of the chosen task with this id.</summary>
     public int TaskScore(string taskId) => Tasks.dailyTaskLists[Tasks.CurruntTaskIndexs[Tasks.CurruntTaskIds.IndexOf(taskId)]].tasks[0].Score;
 
+    /// <summary>The count that the open window shows on a task's bar, such as "1/2".</summary>
+    public string TaskProgress(string taskId) => TextOf($"Progress {taskId}");
+
     /// <summary>Replaces the day's choice with these candidates of its band, in this order, none claimed.</summary>
     public TestGame ChooseTasks(params string[] taskIds)
     {

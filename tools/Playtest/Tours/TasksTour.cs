@@ -1,6 +1,6 @@
 namespace Vexmoor.Playtest;
 
-/// <summary>The daily tasks: the window part done, claiming, and the day's chest.</summary>
+/// <summary>The daily tasks: the window part done, claiming, the day's chest, and the picture of every task.</summary>
 internal sealed class TasksTour : Tour
 {
     public override void Take(Album album)
@@ -29,5 +29,20 @@ internal sealed class TasksTour : Tour
         game.Click(ChestReveal.TapToContinue);
         game.Run(1.2);
         album.Save(game, "tasks-chest-flight");
+        TakeEveryPicture(album);
+    }
+
+    /// <summary>Three rows to a window, which is as many as it shows without scrolling.</summary>
+    private static void TakeEveryPicture(Album album)
+    {
+        using var game = TestGame.AtLevel(TestGame.LevelWithPowers, seed: album.Seed).PassArrival().WaitForAdverts();
+        var ids = game.Tasks.dailyTaskLists.Select(task => task.TaskUID).ToList();
+        foreach (var (day, page) in ids.Chunk(3).Select((day, page) => (day, page)))
+        {
+            game.ChooseTasks(day).OpenDailyTasks();
+            album.Save(game, $"tasks-pictures-{page + 1}");
+            game.PressBack();
+            game.WaitForPopup();
+        }
     }
 }

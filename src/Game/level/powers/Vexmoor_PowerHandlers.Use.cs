@@ -76,7 +76,6 @@ public sealed partial class Vexmoor_PowerHandlers
                 Brelko_CueController.turnstart();
                 break;
             case Powers.Undo:
-                TaskHandler.Existing?.UndoTwoBallInOnShot();
                 Spend(LevelPowers.Undo);
                 Undo.UndoData();
                 break;

@@ -3,10 +3,12 @@ namespace Vexmoor.Game;
 // Going back: the whole table for the Undo power, and single balls for a pot in a pocket that was not lit.
 public sealed partial class Brelko_UndoHandler
 {
-    /// <summary>Puts the table back to the newest snapshot, which is used up.</summary>
+    /// <summary>Puts the table back to the newest snapshot, which is used up, and takes back the tasks' credit of its shot.</summary>
     public void UndoData()
     {
-        if (Track.TryPop(out var snapshot)) Restore(snapshot);
+        var hasSnapshot = Track.TryPop(out var snapshot);
+        TaskHandler.Existing?.UndoTwoBallInOnShot(snapshot?.TaskCredit);
+        if (hasSnapshot) Restore(snapshot!);
 
         CheckStatus();
         Hud.UpdateBallText();

@@ -27,7 +27,9 @@ public sealed partial class Brelko_UndoHandler : SceneSingleton<Brelko_UndoHandl
     public void CollectData(Brelko_PositionHandle? dropping = null)
     {
         var inPlay = Ball.Where(ball => ball.Node.Active && (!ball.IsBallPoted || ball == dropping));
-        Track.Push(new Tracker([.. inPlay.Select(ball => new BallTracker(ball))], Cue._CueHandle.Angle, Strikes));
+        // A strike has begun its credit by now; a snapshot taken for a ball that drops mid-turn has no shot of its own.
+        var credit = dropping is null ? TaskHandler.Existing?.CurrentShot : null;
+        Track.Push(new Tracker([.. inPlay.Select(ball => new BallTracker(ball))], Cue._CueHandle.Angle, Strikes, credit));
         CheckStatus();
     }
 

@@ -1,7 +1,8 @@
 namespace Vexmoor.Game;
 
 /// <summary>A snapshot of the table.</summary>
-internal sealed class Tracker(List<BallTracker> balls, float stickAngle, Brelko_StrikeHandler strikes)
+/// <param name="taskCredit">What the shot that follows does for the daily tasks; none for a snapshot taken mid-turn.</param>
+internal sealed class Tracker(List<BallTracker> balls, float stickAngle, Brelko_StrikeHandler strikes, ShotCredit? taskCredit)
 {
     public List<BallTracker> Balls => balls;
 
@@ -12,6 +13,8 @@ internal sealed class Tracker(List<BallTracker> balls, float stickAngle, Brelko_
     public int seq_counter { get; } = strikes.sequence_count;
 
     public bool AllComboIsNotPossible { get; } = strikes.AllComboIsNotPossible;
+
+    public ShotCredit? TaskCredit => taskCredit;
 
     /// <summary>Balls moved in the turn that followed, so going back to it refunds a shot.</summary>
     public bool IsPositionChanged { get; set; }

@@ -37,6 +37,7 @@ public sealed class TaskCell : Component
     {
         (TaskNo, TaskId, CurrentTaskIndex, TaskDetails) = (taskNo, task.TaskUID, Record.CurruntTaskIndexs[taskNo], task);
         (View.Name, View.GoBtn.Name, View.ClaimBtn.Name) = ($"Task {TaskId}", $"Go {TaskId}", $"Claim {TaskId}");
+        View.TaskProgress.Name = $"Progress {TaskId}";
         SetTaskDetails();
     }
 

@@ -33,7 +33,6 @@ public sealed partial class TaskHandler
     {
         if (!allowToUpdateTask()) return;
 
-        isLastBallsInOneShot = isLastBallsimultaneously = false;
         var seconds = SecondsOfLevel(PlayingTime);
         foreach (var id in (string[])[PotBalls, PotFirstBall])
         {
@@ -53,30 +52,30 @@ public sealed partial class TaskHandler
             if (ballpotinoneshotcounter < Limit(task)) return;
 
             counter.Score++;
-            isLastBallsInOneShot = true;
+            CurrentShot.isLastBallsInOneShot = true;
         });
         Change(PotBallsSimultaniously, (counter, task) =>
         {
             if (ballpotinoneshotcounter < Limit(task)) return;
 
             counter.Score++;
-            isLastBallsimultaneously = true;
+            CurrentShot.isLastBallsimultaneously = true;
         });
     }
 
-    /// <summary>Takes back what the shot that is being undone did for the tasks.</summary>
-    public void UndoTwoBallInOnShot()
+    /// <summary>
+    /// Takes back what the shot that is being undone did for the tasks, once: a snapshot taken since may hold the same
+    /// credit. Nothing when the table had no shot to go back to.
+    /// </summary>
+    public void UndoTwoBallInOnShot(ShotCredit? shot)
     {
         UndoCount++;
-        if (!allowToUpdateTask()) return;
+        if (shot is null || !allowToUpdateTask()) return;
 
-        if (isLastBallsInOneShot) Add(PotBallsInShot, -1);
-        if (isLastBallsimultaneously) Add(PotBallsSimultaniously, -1);
-        isLastBallsInOneShot = isLastBallsimultaneously = false;
-        if (!isLastWhiteBallPoted) return;
-
-        WhiteBallPot--;
-        isLastWhiteBallPoted = false;
+        if (shot.isLastBallsInOneShot) Add(PotBallsInShot, -1);
+        if (shot.isLastBallsimultaneously) Add(PotBallsSimultaniously, -1);
+        if (shot.isLastWhiteBallPoted) WhiteBallPot--;
+        (shot.isLastBallsInOneShot, shot.isLastBallsimultaneously, shot.isLastWhiteBallPoted) = (false, false, false);
     }
 
     /// <summary>The table was cleared on a combo of this length.</summary>

@@ -35,11 +35,11 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
 
     private bool inBackground;
     private bool isComeBackCheckDone;
-    private bool isLastBallsInOneShot;
-    private bool isLastBallsimultaneously;
     private int ballpotinoneshotcounter;
-    private bool isLastWhiteBallPoted;
     private bool isComboCheckDone;
+
+    /// <summary>What the newest strike has done, kept by the table's snapshot of it until that is undone.</summary>
+    public ShotCredit CurrentShot { get; private set; } = new();
 
     /// <summary>The task table in force: the newer one from version 1.4 on.</summary>
     public static TaskData ActiveTable => ChoosesDynamicTable(AppSettings.Current.AppVersion)
@@ -76,26 +76,26 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
     {
         (TotalBallShootCount, UndoCount, WhiteBallPot, ballpotinoneshotcounter, shotSuccessCount) = (0, 0, 0, 0, 0);
         isComboCheckDone = false;
+        CurrentShot = new ShotCredit();
         PlayingTime = SteadyClock.Now;
     }
 
     /// <summary>
-    /// A strike. It also ends what the shot before it may still take back, so that undoing a shot that potted nothing
-    /// takes no credit of an earlier one.
+    /// A strike. Its credit is its own, so that undoing a shot that potted nothing takes nothing of an earlier one, and
+    /// undoing that earlier one afterwards still takes back what it did.
     /// </summary>
     public void shotball()
     {
         BallShootCount++;
         TotalBallShootCount++;
         ballpotinoneshotcounter = 0;
-        isLastWhiteBallPoted = false;
-        isLastBallsInOneShot = isLastBallsimultaneously = false;
+        CurrentShot = new ShotCredit();
     }
 
     public void WhiteBallPoted()
     {
         WhiteBallPot++;
-        isLastWhiteBallPoted = true;
+        CurrentShot.isLastWhiteBallPoted = true;
     }
 
     protected override void OnCreate()

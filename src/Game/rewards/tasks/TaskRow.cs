@@ -11,6 +11,10 @@ public sealed class TaskRow : Node
     private const float TextX = -360;
     private const float ButtonX = 420;
     private const float RewardX = 236;
+    private const float RewardWell = 128;
+
+    /// <summary>From the texts' left edge to a little short of the reward's well.</summary>
+    private const float TextWidth = RewardX - RewardWell / 2 - 12 - TextX;
 
     public TaskRow(float width)
     {
@@ -30,7 +34,7 @@ public sealed class TaskRow : Node
             TaskNameTxt.At(TextX, 46),
             TaskMessageTxt.At(TextX, 2),
             TaskProgress.At(TextX + 200, -48),
-            new Panel(PanelStyle.Well, 128, 128).At(RewardX, 0),
+            new Panel(PanelStyle.Well, RewardWell, RewardWell).At(RewardX, 0),
             RewardPrefab.At(RewardX, 0),
             GoBtn.At(ButtonX, 0),
             ClaimBtn.At(ButtonX, 0),
@@ -48,9 +52,9 @@ public sealed class TaskRow : Node
 
     public Sprite TaskImage { get; } = new(null, 112);
 
-    public Label TaskNameTxt { get; } = new Label("", TextStyle.Heading.Left) { MaxWidth = 560 };
+    public Label TaskNameTxt { get; } = new Label("", TextStyle.Heading.Left) { MaxWidth = TextWidth };
 
-    public Label TaskMessageTxt { get; } = new Label("", TextStyle.Note.Left) { MaxWidth = 560 };
+    public Label TaskMessageTxt { get; } = new Label("", TextStyle.Note.Left) { MaxWidth = TextWidth };
 
     /// <summary>How far the task has gone, with its count on it.</summary>
     public Meter TaskProgress { get; } = new(Palette.Meadow, 400, 44);

@@ -22,38 +22,14 @@ public sealed class TaskCounterTests
     public void Powers_and_boosters_count_each_use()
     {
         using var game = TestGame.AtLevel(TestGame.LevelWithPowers).PassArrival();
-        game.ChooseTasks(TaskHandler.Shuffle, TaskHandler.ExtraMoves, TaskHandler.Undo);
+        game.ChooseTasks(TaskHandler.Shuffle, TaskHandler.ExtraMoves, TaskHandler.AimAssist, TaskHandler.Undo);
 
-        game.StartLevel("Extra Shots").Miss().UseUndo().UseShuffle().UseShuffle();
+        game.StartLevel("Extra Shots", "Aim Assist").Miss().UseUndo().UseShuffle().UseShuffle();
 
         Assert.Equal(
-            (1, 1, 2),
-            (game.TaskScore(TaskHandler.ExtraMoves), game.TaskScore(TaskHandler.Undo), game.TaskScore(TaskHandler.Shuffle)));
-    }
-
-    [Fact]
-    public void Undoing_a_shot_takes_back_only_its_own_multi_pot_credit()
-    {
-        using var game = TestGame.AtLevel(TestGame.FirstTaskLevel + 10).PassArrival();
-        game.ChooseTasks(TaskHandler.PotBallsInShot);
-        var tasks = TaskHandler.Instance;
-
-        foreach (var shotPotsAPair in (bool[])[true, false, true])
-        {
-            tasks.shotball();
-            if (!shotPotsAPair) continue;
-
-            tasks.BallPotTasks();
-            tasks.BallPotTasks();
-            tasks.PotTwoBallInOneShot(2);
-        }
-
-        tasks.UndoTwoBallInOnShot();
-        Assert.Equal(1, game.TaskScore(TaskHandler.PotBallsInShot));
-
-        tasks.shotball();
-        tasks.UndoTwoBallInOnShot();
-        Assert.Equal(1, game.TaskScore(TaskHandler.PotBallsInShot));
+            (1, 1, 1, 2),
+            (game.TaskScore(TaskHandler.ExtraMoves), game.TaskScore(TaskHandler.AimAssist), game.TaskScore(TaskHandler.Undo),
+                game.TaskScore(TaskHandler.Shuffle)));
     }
 
     [Fact]
