@@ -14,8 +14,6 @@ public sealed class Monkey
     /// <summary>The table of <see cref="WithMishaps"/>: a bomb, and spikes that clear the balls of level 111.</summary>
     private const int MishapTable = 10;
 
-    private static readonly Powers[] LevelPowers = [Powers.Undo, Powers.Lighting, Powers.Shuffle, Powers.Arrow];
-
     private static readonly Lazy<int> LevelCount = new(CountLevels);
 
     /// <summary>
@@ -63,7 +61,7 @@ public sealed class Monkey
             (4, () => game.Wheel(_whim.Next(-5, 6))),
             (6, SwitchAway),
             (30, () => game.Run(_whim.NextDouble() * 3)),
-            (6, () => TryPower(Any(LevelPowers))),
+            (6, () => TryPower(Any(Sightings.LevelPowers))),
             (1, Restart),
         ];
         _antics = [.. antics.SelectMany(entry => Enumerable.Repeat(entry.Antic, entry.Weight))];

@@ -27,7 +27,8 @@ public enum Feature
 /// <summary>Notes which features a game has shown, by looking at its state now and then.</summary>
 public sealed class Sightings
 {
-    private static readonly Powers[] LevelPowers = [Powers.Undo, Powers.Lighting, Powers.Shuffle, Powers.Arrow];
+    /// <summary>The four that are used at the table.</summary>
+    public static readonly IReadOnlyList<Powers> LevelPowers = [Powers.Undo, Powers.Lighting, Powers.Shuffle, Powers.Arrow];
 
     private readonly HashSet<Feature> _met = [];
     private readonly Dictionary<Powers, int> _held = [];
@@ -54,8 +55,10 @@ public sealed class Sightings
     public static string Describe(IEnumerable<IReadOnlySet<Feature>> runs)
     {
         var met = runs.SelectMany(run => run).ToHashSet();
-        var (seen, unseen) = (Enum.GetValues<Feature>().Where(met.Contains), Enum.GetValues<Feature>().Where(f => !met.Contains(f)));
-        return $"met: {string.Join(", ", seen.Select(NameOf))}; not met: {string.Join(", ", unseen.Select(NameOf).DefaultIfEmpty("nothing"))}";
+        var all = Enum.GetValues<Feature>();
+        return $"met: {Names(all.Where(met.Contains))}; not met: {Names(all.Where(feature => !met.Contains(feature)))}";
+
+        static string Names(IEnumerable<Feature> features) => string.Join(", ", features.Select(NameOf).DefaultIfEmpty("nothing"));
     }
 
     /// <summary>The features of the table in play, the items in its pockets, and any power spent since the last look.</summary>
