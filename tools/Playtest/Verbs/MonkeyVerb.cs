@@ -2,21 +2,49 @@ namespace Vexmoor.Playtest;
 
 internal sealed class MonkeyVerb() : Verb(
     "monkey [--seed N] [--runs N] [--minutes M]",
-    "random clicks, drags, keys, focus changes and restarts, for M minutes of game time; a level must stay within reach")
+    "random clicks, drags, keys, focus changes and restarts, for M minutes of game time; a level must stay within reach, "
+    + "and enough runs for the openings must meet every obstacle, pocket item and power")
 {
     protected override Outcome Run(Arguments arguments)
     {
-        var (runs, minutes) = (arguments.Switch("--runs", 16), arguments.Switch("--minutes", 5.0));
+        var (firstSeed, runs, minutes) = (arguments.Seed, arguments.Switch("--runs", 16), arguments.Switch("--minutes", 5.0));
         if (runs < 1 || !(minutes > 0)) throw new UsageException("A number is out of range.");
 
-        return PlayRuns(arguments.Seed, runs, "monkeys did no harm", seed => LetLoose(seed, TimeSpan.FromMinutes(minutes)));
+        var met = new IReadOnlySet<Feature>[runs];
+        var outcome = PlayRuns(firstSeed, runs, "monkeys did no harm", seed =>
+            LetLoose(seed, TimeSpan.FromMinutes(minutes), out met[seed - firstSeed]));
+
+        Console.WriteLine(Sightings.Describe(met.Where(run => run is not null)));
+        var seeds = Enumerable.Range(firstSeed, runs).ToList();
+        var hasEveryOpening = seeds.Select(Monkey.OpeningOf).OfType<Opening>().Distinct().Count() == Monkey.Openings.Count;
+        return outcome.Passed && hasEveryOpening ? CheckCoverage(outcome, seeds, met) : outcome;
     }
 
-    private static string LetLoose(int seed, TimeSpan span)
+    private static string LetLoose(int seed, TimeSpan span, out IReadOnlySet<Feature> met)
     {
-        using var game = Monkey.AnyGame(seed);
-        var (monkey, firstLevel) = (new Monkey(game, seed), game.Level);
-        monkey.Play(span);
-        return $"{monkey.Antics} antics in {monkey.Bouts} bouts, from level {firstLevel} to {game.Level}";
+        var opening = Monkey.OpeningOf(seed);
+        using var game = Monkey.AnyGame(seed, opening);
+        var (monkey, firstLevel) = (new Monkey(game, seed, opening?.Power), game.Level);
+        try
+        {
+            monkey.Play(span);
+        }
+        finally
+        {
+            met = monkey.Met;
+        }
+
+        return $"{monkey.Antics} antics in {monkey.Bouts} bouts, from level {firstLevel} to {game.Level}, met {met.Count}";
+    }
+
+    /// <summary>Fails with the seed of the first run whose opening was there to meet a feature that no run met.</summary>
+    private static Outcome CheckCoverage(Outcome outcome, List<int> seeds, IReadOnlySet<Feature>[] met)
+    {
+        var unmet = Enum.GetValues<Feature>().Where(feature => !met.Any(run => run.Contains(feature))).ToList();
+        if (unmet is []) return outcome;
+
+        var meant = seeds.FindIndex(seed => Monkey.OpeningOf(seed) is { } opening && Monkey.MeantToMeet(opening).Contains(unmet[0]));
+        var names = string.Join(", ", unmet.Select(Sightings.NameOf));
+        return new Outcome(Passed: false, $"{outcome.Figure}, but no run met {names}", seeds[Math.Max(0, meant)]);
     }
 }

@@ -11,7 +11,7 @@ public sealed class EditorTests
     [Fact]
     public void A_level_made_in_the_form_is_saved_restored_after_a_restart_played_and_valid_as_a_file()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        using var commas = new CommaDecimals();
         using var game = TestGame.InEditor().Enter("Ball count", "1").Enter("Shot count", "9").Enter("Cue ball x", "-2.5");
         game.Click("Add ball");
         game.Enter("Ball 01 x", "4.5").Enter("Ball 01 y", "1").Choose("Ball 01 face", "3");
@@ -107,5 +107,16 @@ public sealed class EditorTests
         game.MoveTo(game.OnCanvas(to), frames: 10);
         game.Run(0.2);
         game.Release();
+    }
+
+    /// <summary>Writes numbers as a player's computer may, until disposed, so the form must not read them by the culture.</summary>
+    private sealed class CommaDecimals : IDisposable
+    {
+        private readonly CultureInfo _before = CultureInfo.CurrentCulture;
+
+        public CommaDecimals() =>
+            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+
+        public void Dispose() => CultureInfo.CurrentCulture = _before;
     }
 }

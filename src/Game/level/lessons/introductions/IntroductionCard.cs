@@ -11,10 +11,10 @@ internal sealed class IntroductionCard : Node
         Attach(new Filler(demo));
     }
 
-    /// <summary>Says, at the foot of the canvas, that a click anywhere will do.</summary>
-    public static Node Prompt(string text)
+    /// <summary>Says that a click anywhere will do. A coach's plate holds it under its words, clear of the controls.</summary>
+    public static Label Prompt(string text)
     {
-        var label = new Label(text, TextStyle.Number.In(Palette.Gold)).At(0, Space.Huge - Canvas.Height / 2);
+        var label = new Label(text, TextStyle.Number.In(Palette.Gold));
         var breathe = new Clip("Breathe", 1.6f).Fade(label, (0, 1), (0.8f, 0.55f), (1.6f, 1)).Looped();
         return label.With(new Animator(breathe) { InRealTime = true });
     }
@@ -31,7 +31,7 @@ internal sealed class IntroductionCard : Node
             var open = new Clip("Open", 0.4f)
                 .Fade(dim, (0, 0), (0.25f, Dim.Usual))
                 .Scale(board, (0, 0.6f), (0.4f, 1, Ease.OutBack));
-            Node.AddRange([dim, board, Prompt("Click to play")]);
+            Node.AddRange([dim, board, Prompt("Click to play").At(0, Space.Huge - Canvas.Height / 2)]);
             Node.Attach(new Animator(open) { InRealTime = true });
         }
     }

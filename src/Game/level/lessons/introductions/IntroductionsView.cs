@@ -21,13 +21,14 @@ internal static class IntroductionsView
             .Holding(messages._CueBallInHandTutorialPanel);
     }
 
-    private static Coach BuildPocketPointer() => new Coach("PocketPointer", new SpeechPlate("Pot into this pocket"))
-    {
-        HasHand = false,
-        Subjects = () => Brelko_LevelHandler.Instance.HighlightPockets is { } pocket
-            ? [Coach.Around(pocket.Node.WorldPosition, PocketLight)]
-            : [],
-    }.Holding(IntroductionCard.Prompt("Click to play"));
+    private static Coach BuildPocketPointer() =>
+        new("PocketPointer", new SpeechPlate("Pot into this pocket") { IntroductionCard.Prompt("Click to play") })
+        {
+            HasHand = false,
+            Subjects = () => Brelko_LevelHandler.Instance.HighlightPockets is { } pocket
+                ? [Coach.Around(pocket.Node.WorldPosition, PocketLight)]
+                : [],
+        };
 
     /// <summary>A cue ball in hand has a hand on it already.</summary>
     private static Coach BuildBallInHandHint() => new("BallInHandHint", new SpeechPlate(BallInHandText))
