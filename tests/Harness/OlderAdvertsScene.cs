@@ -19,7 +19,7 @@ public static class OlderAdvertsScene
     {
         DashboardScene.Build(),
         OlderAdvertsView.Build(),
-        new Canvas("Controls", SortOrders.Effects)
+        new Canvas("Controls", SortOrders.Hud + 1)
         {
             new Tray(PanelStyle.Plate, 420, Space.Small, Space.Medium)
             {
