@@ -9,7 +9,10 @@ public sealed partial class TestGame
     public string? TopPopup => OnceLoaded(() => StackManager.Instance.PeekScreen()?.Tag);
 
     /// <summary>Starts the game if need be, and plays on until the main screen, or the first popup on it, takes clicks.</summary>
-    public TestGame EnterMainScreen() => PassStartScreen().WaitForScene(GameScenes.Dashboard).WaitForPopup();
+    public TestGame EnterMainScreen() => PassStartScreen().WaitForScene(MainScreenScene).WaitForPopup();
+
+    /// <summary>The scene that shows the main screen: the shipped one, or the one that adds the older advert layer.</summary>
+    private string MainScreenScene => Scene == OlderAdvertsScene.Name ? Scene : GameScenes.Dashboard;
 
     /// <summary>Closes whatever greets the player, by its close button, until the main screen is idle.</summary>
     public TestGame PassArrival() => PassArrivalUntil(() => false);

@@ -100,7 +100,7 @@ public sealed partial class Brelko_UIHandler
         _StatePanel.Offer.Show(ContinuePrice, Brelko_PlayingHandler.Instance._RemainingBalls.Count);
     }
 
-    private void AddExtraMovesForAds()
+    internal void AddExtraMovesForAds()
     {
         if (!_IsTempGameCompleted) return;
 

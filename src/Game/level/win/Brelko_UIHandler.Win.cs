@@ -44,7 +44,7 @@ public sealed partial class Brelko_UIHandler
         if (Data.CurrentLevelIndex() == RatingLevelIndex) OpenRateUsScreen();
     }
 
-    private void DoubleCoin()
+    internal void DoubleCoin()
     {
         skipAds();
         Analytics.InvokeEvents("On_double_coins_received");

@@ -50,4 +50,6 @@ public static class PopupTags
     public const string WatchAds = "WatchAds";
     public const string AdsNotLoaded = "ads_not_loaded_screen";
     public const string AdsNoInternet = "AdsNoInternetScreen";
+    public const string OlderAdsNotLoaded = "AdsNotLoadedPanel";
+    public const string OlderAdsNoInternet = "NoInternetPanel";
 }

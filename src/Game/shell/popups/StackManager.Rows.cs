@@ -38,6 +38,8 @@ public sealed partial class StackManager
         PopupTags.SkipAds => _ => SkipAdsController.Instance.OnCloseAdsScreenClick(),
         PopupTags.AdsNotLoaded => CloseAdsNotLoaded,
         PopupTags.AdsNoInternet => _ => AdsController.Instance.CloseNoInternetPanel(isButtonClick: false),
+        PopupTags.OlderAdsNotLoaded => _ => AdManager.Instance.CloseAdsNotLoadedPanel(),
+        PopupTags.OlderAdsNoInternet => _ => AdManager.Instance.CloseNoInternetPanel(isButtonClick: false),
 
         _ => null,
     };

@@ -50,6 +50,7 @@ public sealed partial class VexmoorLoadingHandle : SceneSingleton<VexmoorLoading
 
     public void StartGame()
     {
+        if (AppOpen.instance is { } appOpen) appOpen.isAppOpenShowed = true;
         CloseLeavelPanel();
         Overlay.OpenLoading(LeaveForFirstScene);
     }

@@ -6,11 +6,12 @@ internal sealed class BannerAd
     private bool _isLoaded;
     private bool _isShown;
 
-    public BannerAd(string unitId, Action onFailed) => AdClient.Request(AdFormat.Banner, unitId, isFilled =>
+    public BannerAd(string unitId, Action onFailed, Action? onLoaded = null) => AdClient.Request(AdFormat.Banner, unitId, isFilled =>
     {
         _isLoaded = isFilled;
         if (!isFilled) onFailed();
         else if (_isShown) BannerStrip.Instance.Open();
+        if (isFilled) onLoaded?.Invoke();
     });
 
     public void Show()

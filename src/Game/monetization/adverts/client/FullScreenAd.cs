@@ -3,6 +3,9 @@ namespace Vexmoor.Game;
 /// <summary>A loaded card, good for one show: opened, the game covered, the game uncovered, earned, closed.</summary>
 public sealed class FullScreenAd(AdFormat format)
 {
+    /// <summary>The card is up, a frame after the show.</summary>
+    public event Action? Opened;
+
     public event Action? Earned;
 
     public event Action? Closed;
@@ -33,6 +36,7 @@ public sealed class FullScreenAd(AdFormat format)
     {
         LogData.Log($"{format} advert opened.");
         if (CoversGame) Runtime.Current.SetCovered(true);
+        Opened?.Invoke();
     }
 
     private void Finish(bool isEarned)
