@@ -18,6 +18,7 @@ internal static class DashboardScene
         PromptsView.Build(),
         ShopView.Build(),
         RevealView.Build(),
+        EventsView.Build(),
         OnboardingView.Build(),
     };
 }

@@ -24,6 +24,7 @@ public sealed partial class StackManager
         PopupTags.Task => _ => CloseTaskWindow(),
         PopupTags.AreaScreen => _ => AreaManager.Instance.CloseAreaScreen(),
         PopupTags.ViewScreen => _ => CloseViewer(),
+        PopupTags.ProgressBar => _ => ProgressBarDataHandle.Instance.OnBackPressed(),
 
         // A level.
         PopupTags.Result => CloseResult,
