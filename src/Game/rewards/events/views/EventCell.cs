@@ -10,7 +10,7 @@ public sealed class EventCell : Clickable
     private readonly Sprite _glow = new Sprite(Effects.Glow, 300) { Tint = Palette.Gold, Alpha = 0.8f }.Hidden();
     private readonly Plaque _number = new("1", Palette.Plum, width: 56, height: 56);
     private readonly Node _reward = new("Reward");
-    private readonly Sprite _icon = new(null, 96);
+    private readonly Sprite _icon = new(null, 88);
     private readonly Label _text = new("", TextStyle.Caption with { Sprites = [Icons.Infinity] }) { Markup = true };
     private readonly Tick _tick = new Tick(70).Hidden();
     private readonly Sprite _lock = new Sprite(Icons.Lock, 46).Hidden();
@@ -18,8 +18,8 @@ public sealed class EventCell : Clickable
     public EventCell(int index, Action<EventCell> onClick) : base(new Vector2(Width, Height))
     {
         (Name, Index) = ($"Step {index + 1}", index);
-        _reward.AddRange([_icon.At(0, 6), _text.At(0, -52)]);
-        AddRange([_glow, _card, _number.At(0, Height / 2 - 12), _reward, _tick.At(0, 0), _lock.At(Width / 2 - 26, -Height / 2 + 26)]);
+        _reward.AddRange([_icon.At(0, -6), _text.At(0, -62)]);
+        AddRange([_glow, _card, _number.At(0, Height / 2 - 36), _reward, _tick.At(0, 0), _lock.At(Width / 2 - 26, -Height / 2 + 26)]);
         Bind(() => onClick(this));
     }
 

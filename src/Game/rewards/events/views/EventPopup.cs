@@ -9,6 +9,7 @@ public sealed class EventPopup : Popup
     public EventPopup(Action onInfo, Action onPlay)
         : base(PopupTags.ProgressBar, "Event", Width, Palette.Blossom, onClose: StackManager.Back)
     {
+        Title.Name = "Event title";
         Slider = new EventSlider("Event window bar", 560);
         Slider.Header.Active = false;
         StepsPanel = new Node("Steps") { Size = new Vector2(Board.InnerWidth, FaceHeight) };
@@ -49,7 +50,8 @@ public sealed class EventPopup : Popup
     {
         var page = new Row(Space.Large)
         {
-            new Node { new Sprite(Effects.Glow, 300) { Tint = Palette.Gold, Alpha = 0.5f }, new Sprite(EventTexts.EmblemOf(kind), 200) },
+            new Node { new Sprite(Effects.Glow, 300) { Tint = Palette.Gold, Alpha = 0.5f }, new Sprite(EventTexts.EmblemOf(kind), 200) }
+                .Set(emblem => emblem.Size = new Vector2(200)),
             new Column(Space.Small)
             {
                 new Label("How to play", TextStyle.Heading.Left),
