@@ -65,7 +65,7 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
         if (game.IsAdvertShowing) TryClick("Close");
         else if (WaysForward.Any(TryClick) || TryLesson() || TryBuilding()) return;
         else if (TopPopup?.Tag == PopupTags.MoreLives && game.Lives == 0) WaitForALife();
-        else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay) TryClick("Play");
+        else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay or PopupTags.ProgressBar) TryClick("Play");
         else if (TopPopup is not null) PressBack();
         else if (MainScreen.Exists && !TryClick("Continue")) TryClick("Level button");
     }

@@ -69,7 +69,7 @@ internal sealed class EventsTour : Tour
         game.Run(0.5);
         album.Save(game, "event-points-doubled");
         game.RunUntil(() => game.EventRecord.CurrentTaskIndex == 1, timeout: 20);
-        game.Run(0.5);
+        game.Run(1.5);
         album.Save(game, "event-chest-step");
     }
 

@@ -20,8 +20,18 @@ internal sealed class JourneyVerb() : Verb(
         {
             journey.PlayLevel();
             Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
+            NoteEvent(game, seed);
         }
 
         return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}";
+    }
+
+    /// <summary>Tells how far the progress-bar event of the moment has come.</summary>
+    private static void NoteEvent(TestGame game, int seed)
+    {
+        if (game.Record.ProgressBarEvent is not { IsEventActivated: true } record) return;
+
+        var (kind, state) = (EventTexts.TitleOf(record.CurrentEvents), record.IsEventTimesCompleted ? "over" : "running");
+        Console.WriteLine($"seed {seed}: {kind} {state}, {record.CurrentTaskIndex} steps paid, {record.CurrencyCounts} points banked");
     }
 }

@@ -32,13 +32,6 @@ public static class EventTexts
         _ => "Every level you win counts as a point.",
     };
 
-    public static Picture ChestOf(ProgressBarTreasureBox tier) => tier switch
-    {
-        ProgressBarTreasureBox.Bronze => ChestSkin.Bronze.Body,
-        ProgressBarTreasureBox.Silver => ChestSkin.Silver.Body,
-        _ => ChestSkin.Gold.Body,
-    };
-
     /// <summary>"x3", or for a timed reward the endless sign and "2h", "1m" or "45s".</summary>
     public static string RewardText(ProgressBarRewards reward) =>
         reward.RewardsInSecounds ? "<sprite index=0>" + ShortTime(reward.RewardsAmounts) : $"x{reward.RewardsAmounts}";

@@ -208,10 +208,9 @@ public sealed class ProgressBarDataHandle : SceneSingleton<ProgressBarDataHandle
             var isOpen = i >= Event.CurrentTaskIndex && kind.SubEvents.Count > Event.CurrentTaskIndex;
             var isTreasure = step.Rewards.Count >= 2;
             var text = isOpen && !isTreasure && step.Rewards is [var first, ..] ? EventTexts.RewardText(first) : isOpen ? " " : "";
-            var icon = !isOpen ? null
-                : isTreasure ? EventTexts.ChestOf(step.ProgressBarTreasure)
-                : RewardItem.IconOf(step.Rewards[0].RewardCode);
-            EventModules[i].SetData(isOpen, isCurrent: i == Event.CurrentTaskIndex, $"{i + 1}", text, icon);
+            var icon = isOpen && !isTreasure ? RewardItem.IconOf(step.Rewards[0].RewardCode) : null;
+            var chest = isOpen && isTreasure ? step.ProgressBarTreasure : (ProgressBarTreasureBox?)null;
+            EventModules[i].SetData(isOpen, isCurrent: i == Event.CurrentTaskIndex, $"{i + 1}", text, icon, chest);
         }
     }
 }

@@ -68,7 +68,7 @@ public sealed class ProgressBarSliderHandle : Component
         if (step.Rewards.Count >= 2)
         {
             OpenTreasureBox();
-            View.TreasureIcon.Picture = EventTexts.ChestOf(step.ProgressBarTreasure);
+            View.TreasureIcon.Show(step.ProgressBarTreasure);
             return;
         }
 

@@ -11,6 +11,7 @@ public sealed class EventCell : Clickable
     private readonly Plaque _number = new("1", Palette.Plum, width: 56, height: 56);
     private readonly Node _reward = new("Reward");
     private readonly Sprite _icon = new(null, 88);
+    private readonly ChestIcon _chest = new(120);
     private readonly Label _text = new("", TextStyle.Caption with { Sprites = [Icons.Infinity] }) { Markup = true };
     private readonly Tick _tick = new Tick(70).Hidden();
     private readonly Sprite _lock = new Sprite(Icons.Lock, 46).Hidden();
@@ -18,7 +19,7 @@ public sealed class EventCell : Clickable
     public EventCell(int index, Action<EventCell> onClick) : base(new Vector2(Width, Height))
     {
         (Name, Index) = ($"Step {index + 1}", index);
-        _reward.AddRange([_icon.At(0, -6), _text.At(0, -62)]);
+        _reward.AddRange([_icon.At(0, -6), _chest.At(0, -14), _text.At(0, -62)]);
         AddRange([_glow, _card, _number.At(0, Height / 2 - 36), _reward, _tick.At(0, 0), _lock.At(Width / 2 - 26, -Height / 2 + 26)]);
         Bind(() => onClick(this));
     }
@@ -35,7 +36,8 @@ public sealed class EventCell : Clickable
 
     /// <param name="isOpen">Still to be reached; otherwise done.</param>
     /// <param name="isCurrent">The step being worked on.</param>
-    public void SetData(bool isOpen, bool isCurrent, string number, string rewardText, Picture? icon)
+    /// <param name="chest">The tier of a step of several rewards, which shows in place of an icon.</param>
+    public void SetData(bool isOpen, bool isCurrent, string number, string rewardText, Picture? icon, ProgressBarTreasureBox? chest)
     {
         _number.Text = number;
         _card.Style = PanelStyle.Card.In(isOpen ? Palette.Parchment : Palette.Meadow);
@@ -44,5 +46,7 @@ public sealed class EventCell : Clickable
         _text.Text = rewardText;
         if (icon is not null) _icon.Picture = icon;
         _icon.Active = icon is not null;
+        _chest.Active = chest is not null;
+        if (chest is { } tier) _chest.Show(tier);
     }
 }

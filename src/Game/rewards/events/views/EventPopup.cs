@@ -54,7 +54,7 @@ public sealed class EventPopup : Popup
                 .Set(emblem => emblem.Size = new Vector2(200)),
             new Column(Space.Small)
             {
-                new Label("How to play", TextStyle.Heading.Left),
+                new Label("How to play", TextStyle.Heading.Left) { MaxWidth = 460, Wraps = true },
                 new Label(EventTexts.HowToEarn(kind), TextStyle.Body.Left) { MaxWidth = 460, Wraps = true },
                 new Label("Reach each target to win its prize before the time runs out.", TextStyle.Note.Left)
                 {

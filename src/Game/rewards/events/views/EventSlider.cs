@@ -21,8 +21,8 @@ public sealed class EventSlider : Node
         _meter.Label.Name = $"{name} score";
         _emblem = new Sprite(null, iconSide).At(-width / 2, 0);
         Single = new RewardItem(new Prize(Powers.Coins, 0), height * 1.5f).Named("Step prize").At(width / 2 + Space.Tiny, 6);
-        Treasure = new Node("Step chest") { new Sprite(null, iconSide * 0.95f).As(out var chest) }.At(width / 2, 4);
-        TreasureIcon = chest;
+        TreasureIcon = new ChestIcon(iconSide * 0.9f);
+        Treasure = new Node("Step chest") { TreasureIcon }.At(width / 2 + Space.Tiny, 4);
         _time.Name = $"{name} time";
         Timer = new Node
         {
@@ -48,7 +48,7 @@ public sealed class EventSlider : Node
 
     public Node Treasure { get; }
 
-    public Sprite TreasureIcon { get; }
+    public ChestIcon TreasureIcon { get; }
 
     public Node Timer { get; }
 
