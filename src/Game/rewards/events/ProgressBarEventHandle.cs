@@ -57,6 +57,12 @@ public sealed class ProgressBarEventHandle : SceneSingleton<ProgressBarEventHand
         EventInterval = 0;
         Event.IsEventTimesCompleted = Event.IsEventCompleted = true;
         TotalRemainingTimes = Finished;
-        MainScreen.Existing?.m_progressbarpanel.Active = false;
+        if (MainScreen.Existing is not { } screen) return;
+
+        screen.m_progressbarpanel.Active = false;
+
+        // An event that ends takes back what its bar held: the input, once, unless something else holds it.
+        var isBusy = screen.IsProgressBarRewardsCollecting || screen.IsAnimationPlaying || !StackExtension.IsNullable();
+        if (!isBusy && !SceneHandler.Instance.scene_loading) InputController.Instance.EnableInput();
     }
 }
