@@ -172,7 +172,14 @@ public sealed partial class MainScreen
         yield return Wait.Frame;
 
         Flight.progress_bar_trail_particles.Active = true;
-        if (Data.ProgressBarCurrentSubEventTaskRewards() is not { } step) yield break;
+        if (Data.ProgressBarCurrentSubEventTaskRewards() is not { Rewards.Count: > 0 } step)
+        {
+            // A table without this step leaves nothing to pay: the player and the queue go on.
+            (IsProgressBarRewardsCollecting, Flight.progress_bar_trail_particles.Active) = (false, false);
+            InputController.Instance.EnableInput();
+            GameStartStack.Resume();
+            yield break;
+        }
 
         if (step.Rewards.Count >= 2)
         {
@@ -226,7 +233,9 @@ public sealed partial class MainScreen
         EventHub.ResetSliders();
         m_progressbarpanel.Slider.Active = true;
         Flight.Rewards.Scale = Vector2.Zero;
-        m_progressbarpanel.Slider.Single.Scaled(0).ScaleTo(1, 0.75f).Eased(Ease.OutBack).InRealTime();
+        var slider = m_progressbarpanel.Slider;
+        var prize = slider.Treasure.Active ? slider.Treasure : slider.Single;
+        prize.Scaled(0).ScaleTo(1, 0.75f).Eased(Ease.OutBack).InRealTime();
         Audio.Play(InterfaceSound.GoalReveal);
         Flight.progress_bar_trail_particles.Active = false;
 

@@ -101,4 +101,15 @@ public sealed class EventFlowTests
         game.Run(1);
         Assert.True(game.IsShowing("EventBar"));
     }
+
+    [Fact]
+    public void An_event_begun_at_start_up_shows_from_the_next_visit()
+    {
+        using var game = TestGame.AtLevel(TestGame.FirstEventLevel).PassArrival();
+        Assert.Equal((true, true, false), (game.EventRecord.IsEventActivated, game.EventRecord.IsEventOpened, game.IsShowing("EventBar")));
+
+        game.Restart();
+        game.PassArrival();
+        Assert.Equal((ProgressBarEvents.ComboEvents, true), (game.EventRecord.CurrentEvents, game.IsShowing("EventBar")));
+    }
 }
