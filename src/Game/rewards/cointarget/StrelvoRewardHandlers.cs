@@ -24,9 +24,9 @@ public sealed partial class StrelvoRewardHandlers : KeptSingleton<StrelvoRewardH
     /// <summary>The coins counted towards the target, as of the last refresh.</summary>
     public int CollectedCoins { get; private set; }
 
-    public int CurrentRewardsId { get; private set; }
+    public int CurrentRewardsId { get; set; }
 
-    public int CurrentSubLevelOfRewards { get; private set; }
+    public int CurrentSubLevelOfRewards { get; set; }
 
     /// <summary>Seconds since the sub-task started.</summary>
     public int CurrentTime { get; private set; }
@@ -36,6 +36,18 @@ public sealed partial class StrelvoRewardHandlers : KeptSingleton<StrelvoRewardH
     public DateTime LostTimes { get; private set; }
 
     public tasks CurrentRewards { get; private set; } = new();
+
+    public tasks_collection TaskData { get => task; set => task = value; }
+
+    public area_unlocked AreaData { get => area_data; set => area_data = value; }
+
+    public bool IsCurrentTaskSet { get => IsTaskSet; set => IsTaskSet = value; }
+
+    public int CurrentTaskRewardIndex { get => CurrentRewardsId; set => CurrentRewardsId = value; }
+
+    public int CurrentSubTaskRewardIndex { get => CurrentSubLevelOfRewards; set => CurrentSubLevelOfRewards = value; }
+
+    public string CurrentTaskTimeText { get => TotalTimeText; set => TotalTimeText = value; }
 
     private static current_progress_task Progress => Data.Record.current_data.current_progress_bar_data;
 
@@ -56,6 +68,8 @@ public sealed partial class StrelvoRewardHandlers : KeptSingleton<StrelvoRewardH
     public int TotalRewards => Reward?.rewards_values ?? 0;
 
     public bool IsTimeBasedRewards => Reward?.rewards_quantities == 0;
+
+    public Powers IsRewardsID => Reward?.rewards_id ?? Powers.Coins;
 
     public bool IsSubLevels => SubTaskIndex + 1 < SubTasks.Count;
 

@@ -14,7 +14,7 @@ public sealed class ProgressBarDataHandle : SceneSingleton<ProgressBarDataHandle
 
     public required EventFlight Flight { get; init; }
 
-    public List<EventCell> EventModules { get; } = [];
+    public List<ProgressBarModule> EventModules { get; } = [];
 
     /// <summary>The info page was switched to from the road of steps.</summary>
     public bool IsSwitching { get; private set; }
@@ -170,21 +170,24 @@ public sealed class ProgressBarDataHandle : SceneSingleton<ProgressBarDataHandle
         if (EventModules.Count > Event.CurrentTaskIndex) Popup.Road.ScrollIntoView(EventModules[Event.CurrentTaskIndex]);
     }
 
-    private void SetTooltips(ProgressBarSubEvents step, EventCell cell)
+    private void SetTooltips(ProgressBarSubEvents step, ProgressBarModule cell)
     {
         Popup.Tooltip.Active = false;
         if (step.Rewards.Count < 2) return;
 
         var entries = Popup.Tooltip.Entries;
-        for (var i = entries.Children.Count; i < step.Rewards.Count; i++) entries.Add(new EventTip());
-        foreach (var (i, tip) in entries.Children.Cast<EventTip>().Index())
+        for (var i = entries.Children.Count; i < step.Rewards.Count; i++) entries.Add(new ProgressBarTooltips());
+        foreach (var (i, tip) in entries.Children.Cast<ProgressBarTooltips>().Index())
         {
             tip.Active = i < step.Rewards.Count;
             if (!tip.Active) continue;
 
             var reward = step.Rewards[i];
             var (text, tab) = EventTexts.TipOf(reward);
-            tip.Show(tab, RewardItem.IconOf(reward.RewardCode), text);
+            var icon = RewardItem.IconOf(reward.RewardCode);
+            if (tab == 0) tip.SetPreGameBoosterTips(icon, text);
+            else if (tab == 1) tip.SetLivesTips(icon, text);
+            else tip.SetInGameBoosterTips(icon, text);
         }
 
         Popup.Tooltip.Active = true;
@@ -198,7 +201,7 @@ public sealed class ProgressBarDataHandle : SceneSingleton<ProgressBarDataHandle
 
         for (var i = EventModules.Count; i < kind.SubEvents.Count; i++)
         {
-            var cell = new EventCell(i, clicked => OnEventModuleClick(clicked.Index));
+            var cell = new ProgressBarModule(i, clicked => OnEventModuleClick(clicked.Index));
             EventModules.Add(cell);
             Popup.Road.Add(cell);
         }

@@ -39,7 +39,7 @@ public sealed class EventPopup : Popup
     /// <summary>Holds the cells, in step order.</summary>
     public ScrollView Road { get; }
 
-    public EventTooltip Tooltip { get; } = new();
+    public ProgressBarTooltipsModule Tooltip { get; } = new();
 
     /// <summary>One page for each kind; only the current kind's shows.</summary>
     public List<Node> KindPages { get; } = [];

@@ -1,7 +1,7 @@
 namespace Vexmoor.Game;
 
 /// <summary>One step of the event's road: its number, its prize, and a tick, lock or glow by how far the player has come.</summary>
-public sealed class EventCell : Clickable
+public sealed class ProgressBarModule : Clickable
 {
     public const float Width = 150;
     private const float Height = 200;
@@ -15,13 +15,15 @@ public sealed class EventCell : Clickable
     private readonly Label _text = new("", TextStyle.Caption with { Sprites = [Icons.Infinity] }) { Markup = true };
     private readonly Tick _tick = new Tick(70).Hidden();
     private readonly Sprite _lock = new Sprite(Icons.Lock, 46).Hidden();
+    private readonly Action<ProgressBarModule> _onClick;
 
-    public EventCell(int index, Action<EventCell> onClick) : base(new Vector2(Width, Height))
+    public ProgressBarModule(int index, Action<ProgressBarModule> onClick) : base(new Vector2(Width, Height))
     {
         (Name, Index) = ($"Step {index + 1}", index);
         _reward.AddRange([_icon.At(0, -6), _chest.At(0, -14), _text.At(0, -62)]);
         AddRange([_glow, _card, _number.At(0, Height / 2 - 36), _reward, _tick.At(0, 0), _lock.At(Width / 2 - 26, -Height / 2 + 26)]);
-        Bind(() => onClick(this));
+        _onClick = onClick;
+        Bind(OnClickModule);
     }
 
     public int Index { get; }
@@ -33,6 +35,8 @@ public sealed class EventCell : Clickable
     public bool IsLocked => _lock.Active;
 
     public string RewardText => _text.Text;
+
+    public void OnClickModule() => _onClick(this);
 
     /// <param name="isOpen">Still to be reached; otherwise done.</param>
     /// <param name="isCurrent">The step being worked on.</param>

@@ -1,11 +1,11 @@
 namespace Vexmoor.Game;
 
 /// <summary>The list of what a chest step holds, on a plate above the step's cell.</summary>
-public sealed class EventTooltip : Node
+public sealed class ProgressBarTooltipsModule : Node
 {
     private readonly Tray _tray = new(PanelStyle.Plate, gap: Space.Small) { Padding = new Vector2(Space.Large, Space.Medium) };
 
-    public EventTooltip() : base("Chest contents")
+    public ProgressBarTooltipsModule() : base("Chest contents")
     {
         (IgnoresPointer, Active) = (true, false);
         _tray.Add(new Label("Chest holds", TextStyle.LightHeading));
@@ -28,9 +28,9 @@ public sealed class EventTooltip : Node
 }
 
 /// <summary>One reward in the chest's list, with a tab for each way that rewards are told.</summary>
-public sealed class EventTip : Node
+public sealed class ProgressBarTooltips : Node
 {
-    public EventTip()
+    public ProgressBarTooltips()
     {
         Size = new Vector2(130, 150);
         for (var tab = 0; tab < 3; tab++)
@@ -44,6 +44,12 @@ public sealed class EventTip : Node
 
     /// <summary>0 for pre-game boosters and coins, 1 for lives, 2 for the rest.</summary>
     public List<(Sprite Icon, Label Text)> Tabs { get; } = [];
+
+    public void SetPreGameBoosterTips(Picture icon, string text) => Show(0, icon, text);
+
+    public void SetLivesTips(Picture icon, string text) => Show(1, icon, text);
+
+    public void SetInGameBoosterTips(Picture icon, string text) => Show(2, icon, text);
 
     public void Show(int tab, Picture icon, string text)
     {
