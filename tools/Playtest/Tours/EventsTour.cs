@@ -8,6 +8,7 @@ internal sealed class EventsTour : Tour
         FirstEvent(album);
         Window(album);
         Payouts(album);
+        Chest(album);
         Flight(album);
         Finished(album);
     }
@@ -53,6 +54,14 @@ internal sealed class EventsTour : Tour
         game.RunUntil(() => game.EventRecord.CurrentTaskIndex == 2);
         game.Run(2);
         album.Save(game, "event-next-step");
+    }
+
+    private static void Chest(Album album)
+    {
+        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, step: 2, banked: 150, seed: album.Seed).EnterMainScreen();
+        game.RunUntil(() => game.IsShowing(nameof(Vexmoor.Game.Chest)));
+        game.Run(2.4);
+        album.Save(game, "event-chest");
     }
 
     private static void Flight(Album album)
