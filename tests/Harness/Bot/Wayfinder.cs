@@ -66,7 +66,7 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
         else if (TopPopup?.Tag == PopupTags.SpinWheel && TryClick("Spin")) return;
         else if (WaysForward.Any(TryClick) || TryLesson() || TryBuilding() || TryClaimingTasks()) return;
         else if (TopPopup?.Tag == PopupTags.MoreLives && game.Lives == 0) WaitForALife();
-        else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay) TryClick("Play");
+        else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay or PopupTags.ProgressBar) TryClick("Play");
         else if (TopPopup is not null) PressBack();
         else if (MainScreen.Exists && !TryClick("Continue")) TryClick("Level button");
     }

@@ -22,6 +22,7 @@ internal sealed class JourneyVerb() : Verb(
             if (!isOfferTaken && game.Level > TestGame.LevelWithOffers) isOfferTaken = TakeOffer(game, seed);
             journey.PlayLevel();
             Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
+            NoteEvent(game, seed);
         }
 
         return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}; {DailyTasks(game)}; {DailyBonus(game)}";
@@ -52,4 +53,13 @@ internal sealed class JourneyVerb() : Verb(
     private static string DailyBonus(TestGame game) =>
         $"daily bonus collected {game.EventCount("DailyBonus_Collect")} times, doubled {game.EventCount("DailyBonus_Collect_2x")}, " +
         $"a revive declined {game.EventCount("DailyBonus_Revive_Closed")}, {game.Record.DailyBonusData.LastStreakCount} days in the streak";
+
+    /// <summary>Tells how far the progress-bar event of the moment has come.</summary>
+    private static void NoteEvent(TestGame game, int seed)
+    {
+        if (game.Record.ProgressBarEvent is not { IsEventActivated: true } record) return;
+
+        var (kind, state) = (EventTexts.TitleOf(record.CurrentEvents), record.IsEventTimesCompleted ? "over" : "running");
+        Console.WriteLine($"seed {seed}: {kind} {state}, {record.CurrentTaskIndex} steps paid, {record.CurrencyCounts} points banked");
+    }
 }

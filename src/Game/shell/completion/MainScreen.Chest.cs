@@ -77,9 +77,5 @@ public sealed partial class MainScreen
         grant();
     }
 
-    private static void CollectOpenTreasureBoxRewards(List<Prize> prizes)
-    {
-        prizes.ForEach(prize => prize.Grant(animate: true));
-        CurrentEvent.IsProgressBarRewardNeedToCollect = false;
-    }
+    private static void CollectOpenTreasureBoxRewards(List<Prize> prizes) => GrantStep(prizes, animate: true);
 }

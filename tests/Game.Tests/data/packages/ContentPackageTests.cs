@@ -168,6 +168,8 @@ public class ContentPackageTests
     {
         var game = TestGame.AtLevel(20).WithSave(save =>
         {
+            // An event under way, so that the only save at the start is the area's.
+            save.ProgressBarEvent.EventsRemainingTime = TestGame.StampAgo(0);
             save.current_data.current_area_unlocked_index = current;
             save.area.is_area_completed = isFinished ? 1 : 0;
             save.area.area_progress_data.AddRange(Enumerable.Range(1, current).Select(area => new area_data

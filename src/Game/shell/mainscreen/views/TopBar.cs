@@ -23,8 +23,8 @@ public sealed class TopBar : Drawer
 
     public CounterButton Stars { get; } = new("Stars", Icons.Star, () => Screen.OnStarButtonClick(), width: 190, hasPlus: false);
 
-    /// <summary>Room for a bar of 560 by 80, with its timer beneath. It is shown while an event runs.</summary>
-    public Node EventBar { get; } = new Node("EventBar").Hidden();
+    /// <summary>The event's bar, with its timer beneath. It is shown while an event runs.</summary>
+    public EventBarButton EventBar { get; } = new EventBarButton(() => Screen.OnSliderButtonClick()).Hidden();
 
     public IconButton Settings { get; } = new("Settings", Icons.Gear, ButtonStyle.Blue, () => Screen.OnSettingButtonClick());
 
