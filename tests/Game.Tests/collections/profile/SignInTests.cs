@@ -74,15 +74,18 @@ public class SignInTests
         Assert.True(game.CanClick(CodePopup.SubmitName));
     }
 
-    [Fact]
-    public void Three_wrong_tries_use_up_a_code()
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 181)]
+    public void A_code_is_good_for_three_tries_and_three_minutes(int wrongTries, int waitSeconds)
     {
         using var game = TestGame.AtLevel(12);
         var server = game.UseServer();
         game.OpenProfile().AskForCode(Address);
         var code = server.LastCode!;
 
-        for (var i = 0; i < 3; i++) game.EnterCode("000000");
+        for (var i = 0; i < wrongTries; i++) game.EnterCode("000000");
+        game.Run(waitSeconds);
         game.EnterCode(code);
 
         Assert.Equal((LoginType.Guest, UserProfile_Manager.WrongCodeText), (Identity().Type, game.TextOf("Message")));

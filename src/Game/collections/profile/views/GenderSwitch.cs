@@ -14,7 +14,14 @@ public sealed class GenderSwitch : Clickable
     {
         Name = "Gender";
         _knob = new Sprite(ButtonArt.Of(ButtonStyle.Gold.Round, new Vector2(64), PressState.Normal)) { GenderTxt.At(0, 2) };
-        AddRange([new Panel(PanelStyle.Track, TrackSize.X, TrackSize.Y), _knob]);
+        var faint = TextStyle.Outlined(28, Palette.Plum).In(Palette.Lilac);
+        AddRange(
+        [
+            new Panel(PanelStyle.Track, TrackSize.X, TrackSize.Y),
+            new Label("F", faint).At(-KnobX, 2),
+            new Label("M", faint).At(KnobX, 2),
+            _knob,
+        ]);
         Bind(onClick);
     }
 

@@ -11,7 +11,7 @@ public sealed class InfoPage : Node
     public InfoPage() : base("InfoPanel")
     {
         Size = ProfilePopup.PageSize;
-        Gender = new GenderSwitch(() => Profile.ChangeGender()).At(-450, -10);
+        Gender = new GenderSwitch(() => Profile.ChangeGender()).At(-450, -25);
         EditName = new IconButton("Edit name", Icons.Pencil, ButtonStyle.Blue.Round, UserName.Focus, side: 74).At(RightX + 310, 250);
         SaveName = new IconButton("Save name", Icons.Check, ButtonStyle.Green.Round, () => Profile.SaveUserName(), side: 74)
             .At(RightX + 310, 250).Hidden();
@@ -23,16 +23,16 @@ public sealed class InfoPage : Node
             new Panel(PanelStyle.Card, 360, 560).At(-450, 0),
             Portrait.At(-450, 140),
             Gender,
-            new Row(Space.Medium) { Coins, Stars }.At(-450, -160),
-            AppVersion.At(-450, -222),
+            new Row(Space.Medium) { Coins, Stars }.At(-450, -120),
+            AppVersion.At(-450, -190),
             UserName.At(RightX, 250),
             EditName,
             SaveName,
             UserId.At(RightX, 180),
             new Divider("Badges", 760).At(RightX, 120),
-            Collected.At(RightX, 30),
+            Collected.At(RightX, 15),
             SignIn,
-            Policy.At(-450, -258),
+            Policy.At(-450, -235),
             Share.At(590, -300),
         ]);
     }
@@ -55,7 +55,7 @@ public sealed class InfoPage : Node
 
     public Label UserId { get; } = new Label("", TextStyle.Note) { MaxWidth = NameWidth + 120 }.Named("UserIdTxt");
 
-    public CollectedRow Collected { get; } = new(760, 120);
+    public CollectedRow Collected { get; } = new(760, 150);
 
     public SignInArea SignIn { get; }
 

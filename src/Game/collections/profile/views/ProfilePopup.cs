@@ -18,7 +18,7 @@ public sealed class ProfilePopup : Popup
             [ProfileTab.Frames] = Dot(ProfileTab.Frames),
         };
         Info = new InfoPage();
-        FramesPanel.AddRange([FramesPortrait, FramesName]);
+        FramesPanel.AddRange([new Panel(PanelStyle.Card, 360, 560).At(-450, 0), FramesPortrait, FramesName]);
         Add(Tabs);
         Add(new Node("Page") { Size = PageSize }.Holding(Info, BadgesPanel, FramesPanel));
     }
@@ -42,9 +42,9 @@ public sealed class ProfilePopup : Popup
 
     public Sprite FramesPicture => FramesPortrait.Picture;
 
-    public Portrait FramesPortrait { get; } = new Portrait(260).At(-430, 120);
+    public Portrait FramesPortrait { get; } = new Portrait(260).At(-450, 110);
 
-    public Label FramesName { get; } = new Label("", TextStyle.Heading).At(-430, -50);
+    public Label FramesName { get; } = new Label("", TextStyle.Heading).At(-450, -70);
 
     public TextBox UserName => Info.UserName;
 
