@@ -19,7 +19,7 @@ public sealed partial class TestGame
         Click("Email");
         Type(address);
         Click(EmailPopup.SendName);
-        RunUntil(() => TopPopup == PopupTags.EnterOtp || ProfileManager.EmailScreen.Message.Text != "");
+        RunUntil(() => TopPopup == PopupTags.EnterOtp || ProfileManager.EmailIdScreen.wrongMailErrorMsgTxt.Text != "");
         return WaitForPopup();
     }
 

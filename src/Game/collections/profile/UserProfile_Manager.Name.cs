@@ -29,7 +29,7 @@ public sealed partial class UserProfile_Manager
     public void ChangeGender()
     {
         Data.Record.user_profile.gender = IsFemale ? 0 : Female;
-        ProfileScreen.Gender.Show(IsFemale, animate: true);
+        ProfileScreen.GenderButton.Show(IsFemale, animate: true);
         Vexmoor_AudioManager.Instance.ButtonClick();
 
         // A social sign-in keeps the picture that came with it.
@@ -46,7 +46,7 @@ public sealed partial class UserProfile_Manager
     {
         ProfileScreen.UserName.Focused += EditUserName;
         ProfileScreen.UserName.EditEnded += _ => SaveUserName();
-        EmailScreen.Field.Changed += _ => EmailScreen.Message.Clear();
-        CodeScreen.Field.Changed += EditOtpBox;
+        EmailIdScreen.enterEmailInput.Changed += _ => EmailIdScreen.wrongMailErrorMsgTxt.Clear();
+        OTPScreen.OTPInputs.Changed += EditOtpBox;
     }
 }

@@ -15,9 +15,9 @@ public sealed partial class UserProfile_Manager
 
     private const float RequestTimeout = 10;
 
-    public required EmailPopup EmailScreen { get; init; }
+    public required EmailPopup EmailIdScreen { get; init; }
 
-    public required CodePopup CodeScreen { get; init; }
+    public required CodePopup OTPScreen { get; init; }
 
     /// <summary>A sign-in is under way, and the sign-in buttons wait for it.</summary>
     public bool IsLoginProcess { get; private set; }
@@ -51,9 +51,9 @@ public sealed partial class UserProfile_Manager
     {
         if (_isAsking || !CanAskServer()) return;
 
-        var address = EmailScreen.Field.Text;
-        if (address == "") EmailScreen.Message.Show(EmptyMailText);
-        else if (!ProfileNames.IsValidAddress(address)) EmailScreen.Message.Show(WrongMailText);
+        var address = EmailIdScreen.enterEmailInput.Text;
+        if (address == "") EmailIdScreen.wrongMailErrorMsgTxt.Show(EmptyMailText);
+        else if (!ProfileNames.IsValidAddress(address)) EmailIdScreen.wrongMailErrorMsgTxt.Show(WrongMailText);
         else StartRoutine(SendCode(address, fromCodeScreen: false));
     }
 
@@ -62,7 +62,7 @@ public sealed partial class UserProfile_Manager
     {
         if (_isAsking || StoredOtp is not { } otp || !CanAskServer()) return;
 
-        CodeScreen.Message.Clear();
+        OTPScreen.wrongOTPErrorMsgTxt.Clear();
         StartRoutine(SendCode(otp.Email, fromCodeScreen: true));
     }
 
@@ -70,11 +70,11 @@ public sealed partial class UserProfile_Manager
     {
         if (_isAsking || !CanAskServer()) return;
 
-        CodeScreen.Message.Clear();
-        var typed = CodeScreen.Field.Text;
+        OTPScreen.wrongOTPErrorMsgTxt.Clear();
+        var typed = OTPScreen.OTPInputs.Text;
         if (typed.Length != CodeLength || StoredOtp is not { } otp)
         {
-            CodeScreen.Message.Show(WrongCodeText);
+            OTPScreen.wrongOTPErrorMsgTxt.Show(WrongCodeText);
             return;
         }
 
@@ -84,20 +84,20 @@ public sealed partial class UserProfile_Manager
 
     public void EditOtpBox(string text)
     {
-        CodeScreen.Submit.Interactable = text.Length >= CodeLength;
-        CodeScreen.Message.Clear();
+        OTPScreen.OTPBtn.Interactable = text.Length >= CodeLength;
+        OTPScreen.wrongOTPErrorMsgTxt.Clear();
     }
 
     public void CloseEnterEmailScreen()
     {
         Vexmoor_AudioManager.Instance.ButtonClose();
-        UIExtension.Close(EmailScreen);
+        UIExtension.Close(EmailIdScreen);
     }
 
     public void CloseEnterOTPScreen()
     {
         Vexmoor_AudioManager.Instance.ButtonClose();
-        UIExtension.Close(CodeScreen);
+        UIExtension.Close(OTPScreen);
     }
 
     /// <summary>Tells the player at once when there is no server or no network to ask.</summary>
@@ -112,21 +112,21 @@ public sealed partial class UserProfile_Manager
 
     private void OpenEmailScreen()
     {
-        EmailScreen.Field.Text = "";
-        EmailScreen.Message.Clear();
-        UIExtension.Animate(EmailScreen);
+        EmailIdScreen.enterEmailInput.Text = "";
+        EmailIdScreen.wrongMailErrorMsgTxt.Clear();
+        UIExtension.Animate(EmailIdScreen);
     }
 
     private void OpenCodeScreen()
     {
-        if (CodeScreen.Active && !CodeScreen.IsClosing) return;
+        if (OTPScreen.Active && !OTPScreen.IsClosing) return;
 
-        CodeScreen.Field.Text = "";
-        CodeScreen.Message.Clear();
-        CodeScreen.ShowAddress(StoredOtp?.Email.ToLowerInvariant() ?? "");
-        CodeScreen.Submit.Interactable = false;
-        UIExtension.Animate(CodeScreen);
-        CodeScreen.Field.Focus();
+        OTPScreen.OTPInputs.Text = "";
+        OTPScreen.wrongOTPErrorMsgTxt.Clear();
+        OTPScreen.ShowAddress(StoredOtp?.Email.ToLowerInvariant() ?? "");
+        OTPScreen.OTPBtn.Interactable = false;
+        UIExtension.Animate(OTPScreen);
+        OTPScreen.OTPInputs.Focus();
     }
 
     private IEnumerable<Wait> SendCode(string address, bool fromCodeScreen)
@@ -137,7 +137,7 @@ public sealed partial class UserProfile_Manager
         yield return request.Finished;
 
         _isAsking = false;
-        var screenMessage = fromCodeScreen ? CodeScreen.Message : EmailScreen.Message;
+        var screenMessage = fromCodeScreen ? OTPScreen.wrongOTPErrorMsgTxt : EmailIdScreen.wrongMailErrorMsgTxt;
         if (OtpReply.Read(request.Result) != OtpVerdict.Success)
         {
             screenMessage.Show(NotSentText);
@@ -147,7 +147,7 @@ public sealed partial class UserProfile_Manager
         Prefs.SetString(OtpDetailsKey, RecordJson.Write(OTPDetails.For(address, SteadyClock.Now)));
         if (fromCodeScreen) yield break;
 
-        UIExtension.Close(EmailScreen);
+        UIExtension.Close(EmailIdScreen);
         OpenCodeScreen();
     }
 
@@ -163,8 +163,8 @@ public sealed partial class UserProfile_Manager
         switch (OtpReply.Read(request.Result))
         {
             case OtpVerdict.Success: SignIn(address); break;
-            case OtpVerdict.Refused: CodeScreen.Message.Show(WrongCodeText); break;
-            default: CodeScreen.Message.Show(NotCheckedText); break;
+            case OtpVerdict.Refused: OTPScreen.wrongOTPErrorMsgTxt.Show(WrongCodeText); break;
+            default: OTPScreen.wrongOTPErrorMsgTxt.Show(NotCheckedText); break;
         }
     }
 

@@ -41,6 +41,6 @@ public sealed partial class UserProfile_Manager
     private void HideDot(ProfileTab tab)
     {
         ProfileScreen.Dots[tab].Active = false;
-        if (!ProfileScreen.Dots.Values.Any(dot => dot.Active)) ProfileScreen.OverallDot.Active = false;
+        if (!ProfileScreen.Dots.Values.Any(dot => dot.Active)) ProfileScreen.BadgeNotification.Active = false;
     }
 }

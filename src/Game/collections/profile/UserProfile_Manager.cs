@@ -30,6 +30,9 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
 
     public Sprite ProfileBadge => ProfileScreen.Portrait.Badge;
 
+    /// <summary>The chosen badge on the main screen's picture.</summary>
+    public Sprite ProfileDashboardBadge { get; } = new Sprite(null, 64).At(56, -56).Hidden();
+
     public bool isProfileScreenOn { get; private set; }
 
     public static UserLoginDetails? StoredLogin => RecordJson.TryRead<UserLoginDetails>(Prefs.GetString(LoginDetailsKey));
@@ -60,13 +63,13 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
         if (!Prefs.HasKey(ServerConfig.UserIdKey) && Extends.IsInternetConnection()) ServerConfig.Instance.RequestData();
 
         BindFields();
-        MainScreen.Instance.Top.Profile.Add(ProfileScreen.OverallDot);
+        MainScreen.Instance.Top.Profile.AddRange([ProfileDashboardBadge, ProfileScreen.BadgeNotification]);
         if (StoredLogin is null) StoreLogin(new UserLoginDetails { UserId = ServerConfig.Instance.deviceid });
 
         SetUpProfilePopUp();
         var isFrameWaiting = Prefs.IsSet(FrameAvailableKey);
         ProfileScreen.Dots[ProfileTab.Frames].Active = isFrameWaiting;
-        if (isFrameWaiting) ProfileScreen.OverallDot.Active = true;
+        if (isFrameWaiting) ProfileScreen.BadgeNotification.Active = true;
     }
 
     private static void StoreLogin(UserLoginDetails details) => Prefs.SetString(LoginDetailsKey, RecordJson.Write(details));
@@ -88,7 +91,7 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
         ProfileScreen.AppVersionTxt.Text = "version " + AppSettings.Current.AppVersion;
         ProfileScreen.UserIdTxt.Text = "User ID : " + Prefs.GetString(ServerConfig.UserIdKey);
         ShowName();
-        ProfileScreen.Gender.Show(IsFemale, animate: false);
+        ProfileScreen.GenderButton.Show(IsFemale, animate: false);
         SetUserProfilePic();
     }
 

@@ -64,11 +64,11 @@ public class ProfileTests
         game.Click("Gender");
         game.Run(0.5);
 
-        Assert.Equal(("F", -GenderSwitch.KnobX, 1), (game.TextOf("GenderTxt"), manager.ProfileScreen.Gender.KnobPosition, game.Record.user_profile.gender));
+        Assert.Equal(("F", -GenderSwitch.KnobX, 1), (game.TextOf("GenderTxt"), manager.ProfileScreen.GenderButton.KnobPosition, game.Record.user_profile.gender));
         Assert.All(manager.Pictures, picture => Assert.Same(ProfileArt.FemaleImage, picture.Picture));
         game.Click("Gender");
         game.Run(0.5);
-        Assert.Equal(("M", GenderSwitch.KnobX), (game.TextOf("GenderTxt"), manager.ProfileScreen.Gender.KnobPosition));
+        Assert.Equal(("M", GenderSwitch.KnobX), (game.TextOf("GenderTxt"), manager.ProfileScreen.GenderButton.KnobPosition));
         Assert.All(manager.Pictures, picture => Assert.Same(ProfileArt.MaleImage, picture.Picture));
     }
 

@@ -11,15 +11,15 @@ public sealed class CodePopup : Popup
 
     public CodePopup() : base(PopupTags.EnterOtp, "Enter code", ribbon: Palette.Sky, onClose: StackManager.Back)
     {
-        Submit = new Button(SubmitName, ButtonStyle.Green, () => Profile.SubmitOTP(), Icons.Check);
+        OTPBtn = new Button(SubmitName, ButtonStyle.Green, () => Profile.SubmitOTP(), Icons.Check);
         ResendOTPBtn = new Button("", ButtonStyle.Plum.Small with { Size = new Vector2(330, 84) }, () => Profile.ResendOTP()).Named(ResendName);
         ResendOTPBtn.Label.Style = TextStyle.Outlined(26, Palette.Plum);
         Add(new Vignette(Icons.Mail, side: 130));
         Add(OtpMsgTxt);
         Add(Address);
-        Add(Field);
-        Add(Message);
-        Add(new Row(Space.Large) { ResendOTPBtn, Submit });
+        Add(OTPInputs);
+        Add(wrongOTPErrorMsgTxt);
+        Add(new Row(Space.Large) { ResendOTPBtn, OTPBtn });
     }
 
     public Label OtpMsgTxt { get; } = new(SentText, TextStyle.Body);
@@ -27,11 +27,11 @@ public sealed class CodePopup : Popup
     /// <summary>Apart from the sentence, so that nothing the player typed is read as markup.</summary>
     public Label Address { get; } = new Label("", TextStyle.Body.In(Palette.Berry.Shade)).Named("Address");
 
-    public TextBox Field { get; } = new("Code", 360, placeholder: "123456");
+    public TextBox OTPInputs { get; } = new("Code", 360, placeholder: "123456");
 
-    public ProfileMessage Message { get; } = new(600);
+    public ProfileMessage wrongOTPErrorMsgTxt { get; } = new(600);
 
-    public Button Submit { get; }
+    public Button OTPBtn { get; }
 
     public Button ResendOTPBtn { get; }
 

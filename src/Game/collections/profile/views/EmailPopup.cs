@@ -9,15 +9,15 @@ public sealed class EmailPopup : Popup
 
     public EmailPopup() : base(PopupTags.EnterEmail, "Sign in", ribbon: Palette.Sky, onClose: StackManager.Back)
     {
-        Field.MaxLength = 254;
+        enterEmailInput.MaxLength = 254;
         Add(new Vignette(Icons.Mail, side: 150));
         Add(new Label("We will mail you a code to sign in with.", TextStyle.Body));
-        Add(Field);
-        Add(Message);
+        Add(enterEmailInput);
+        Add(wrongMailErrorMsgTxt);
         Add(new Button(SendName, ButtonStyle.Green, () => Profile.SubmitEMail(), Icons.Next));
     }
 
-    public TextBox Field { get; } = new("Email", 600, placeholder: "name@example.com");
+    public TextBox enterEmailInput { get; } = new("Email", 600, placeholder: "name@example.com");
 
-    public ProfileMessage Message { get; } = new(600);
+    public ProfileMessage wrongMailErrorMsgTxt { get; } = new(600);
 }

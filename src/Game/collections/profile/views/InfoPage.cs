@@ -11,9 +11,9 @@ public sealed class InfoPage : Node
     public InfoPage() : base("InfoPanel")
     {
         Size = ProfilePopup.PageSize;
-        Gender = new GenderSwitch(() => Profile.ChangeGender()).At(-450, -25);
-        EditName = new IconButton("Edit name", Icons.Pencil, ButtonStyle.Blue.Round, UserName.Focus, side: 74).At(RightX + 310, 250);
-        SaveName = new IconButton("Save name", Icons.Check, ButtonStyle.Green.Round, () => Profile.SaveUserName(), side: 74)
+        GenderButton = new GenderSwitch(() => Profile.ChangeGender()).At(-450, -25);
+        EditUserNameBtn = new IconButton("Edit name", Icons.Pencil, ButtonStyle.Blue.Round, UserName.Focus, side: 74).At(RightX + 310, 250);
+        SaveUserNameBtn = new IconButton("Save name", Icons.Check, ButtonStyle.Green.Round, () => Profile.SaveUserName(), side: 74)
             .At(RightX + 310, 250).Hidden();
         SignIn = new SignInArea().At(RightX - 20, -205);
         UserName.MaxLength = ProfileNames.LongestName;
@@ -22,12 +22,12 @@ public sealed class InfoPage : Node
         [
             new Panel(PanelStyle.Card, 360, 560).At(-450, 0),
             Portrait.At(-450, 140),
-            Gender,
+            GenderButton,
             new Row(Space.Medium) { Coins, Stars }.At(-450, -120),
             AppVersion.At(-450, -190),
             UserName.At(RightX, 250),
-            EditName,
-            SaveName,
+            EditUserNameBtn,
+            SaveUserNameBtn,
             UserId.At(RightX, 180),
             new Divider("Badges", 760).At(RightX, 120),
             Collected.At(RightX, 15),
@@ -41,11 +41,11 @@ public sealed class InfoPage : Node
 
     public TextBox UserName { get; } = new("Name", NameWidth, placeholder: ProfileNames.Guest);
 
-    public IconButton EditName { get; }
+    public IconButton EditUserNameBtn { get; }
 
-    public IconButton SaveName { get; }
+    public IconButton SaveUserNameBtn { get; }
 
-    public GenderSwitch Gender { get; }
+    public GenderSwitch GenderButton { get; }
 
     public CounterPill Coins { get; } = new CounterPill(Icons.Coin, width: 170, height: 56).Named("Profile coins");
 

@@ -36,7 +36,7 @@ public sealed class ProfilePopup : Popup
     public IReadOnlyDictionary<ProfileTab, Node> Dots { get; }
 
     /// <summary>The dot on the main screen's picture, which stands for the three of the tabs.</summary>
-    public Node OverallDot { get; } = new Badge().Named("Profile dot").At(62, 62).Hidden();
+    public Node BadgeNotification { get; } = new Badge().Named("Profile dot").At(62, 62).Hidden();
 
     public Portrait Portrait => Info.Portrait;
 
@@ -56,7 +56,7 @@ public sealed class ProfilePopup : Popup
 
     public Label UserIdTxt => Info.UserId;
 
-    public GenderSwitch Gender => Info.Gender;
+    public GenderSwitch GenderButton => Info.GenderButton;
 
     public CollectedRow Collected => Info.Collected;
 
@@ -66,7 +66,7 @@ public sealed class ProfilePopup : Popup
         (Info.Active, BadgesPanel.Active, FramesPanel.Active) = (tab == ProfileTab.Info, tab == ProfileTab.Badges, tab == ProfileTab.Frames);
     }
 
-    public void ShowEditing(bool isEditing) => (Info.EditName.Active, Info.SaveName.Active) = (!isEditing, isEditing);
+    public void ShowEditing(bool isEditing) => (Info.EditUserNameBtn.Active, Info.SaveUserNameBtn.Active) = (!isEditing, isEditing);
 
     public void ShowSignedIn(LoginType type) => Info.SignIn.Show(type);
 
