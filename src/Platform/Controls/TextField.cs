@@ -21,6 +21,9 @@ public partial class TextField : Control, ITextTarget
     /// <summary>Raised when the player changes the text, not when <see cref="Text"/> is set.</summary>
     public event Action<string>? Changed;
 
+    /// <summary>Raised when the field takes the keyboard.</summary>
+    public event Action? Focused;
+
     /// <summary>Raised by the Enter key.</summary>
     public event Action<string>? Submitted;
 
@@ -89,10 +92,12 @@ public partial class TextField : Control, ITextTarget
 
     private void FocusWith(TextBuffer buffer)
     {
+        var isNew = !HasFocus;
         _buffer = buffer;
         Keyboard.Current.Focus = this;
         Show();
         OnStateChanged();
+        if (isNew) Focused?.Invoke();
     }
 
     private void Type(string text)

@@ -9,10 +9,12 @@ namespace Vexmoor.Harness;
 public sealed partial class LoopbackServer
 {
     private const int FirstCode = 481_516;
+    private const int TriesPerCode = 3;
+    private const double CodeLifeSeconds = 180;
 
     private readonly AppSettings _settings = AppSettings.Load();
     private readonly ConcurrentDictionary<string, string> _records = new();
-    private readonly ConcurrentDictionary<(string? Email, string? Device), string> _codes = new();
+    private readonly ConcurrentDictionary<(string? Email, string? Device), (string Code, double Until, int TriesLeft)> _codes = new();
     private readonly ConcurrentDictionary<(string? Email, string? Device), bool> _verified = new();
     private int _codesSent;
 
@@ -77,14 +79,20 @@ public sealed partial class LoopbackServer
     {
         if (Applicant(request) is not ({ Length: > 0 }, { Length: > 0 })) return Verdict(false);
 
-        _codes[Applicant(request)] = LastCode = $"{FirstCode + Interlocked.Increment(ref _codesSent)}";
+        LastCode = $"{FirstCode + Interlocked.Increment(ref _codesSent)}";
+        _codes[Applicant(request)] = (LastCode, _now + CodeLifeSeconds, TriesPerCode);
         return Verdict(true);
     }
 
+    /// <summary>A code is good once, for three minutes and three tries.</summary>
     private HttpReply VerifyCode(ReceivedRequest request)
     {
-        var isRight = _codes.TryRemove(KeyValuePair.Create(Applicant(request), request["OTP"] ?? ""));
-        if (isRight) _verified[Applicant(request)] = true;
+        var applicant = Applicant(request);
+        if (!_codes.TryRemove(applicant, out var sent) || sent.Until < _now) return Verdict(false);
+
+        var isRight = sent.Code == request["OTP"];
+        if (isRight) _verified[applicant] = true;
+        else if (sent.TriesLeft > 1) _codes[applicant] = sent with { TriesLeft = sent.TriesLeft - 1 };
         return Verdict(isRight);
     }
 

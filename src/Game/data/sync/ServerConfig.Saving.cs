@@ -27,6 +27,16 @@ public sealed partial class ServerConfig
     /// <inheritdoc cref="UpdateData"/>
     public void SaveAndExitData() => UpdateData();
 
+    /// <summary>Saves the record and uploads it now, in place of any upload under way, for a caller that waits on the result.</summary>
+    public Request<WebReply> UploadRecord()
+    {
+        GatherWorkingState();
+        SaveLocalData();
+        updaterequest?.Abort();
+        _uploadedJson = RecordJson.Write(server_updated_data);
+        return updaterequest = Post(API_SAVE, CreateForm(_uploadedJson), UploadTimeout);
+    }
+
     /// <inheritdoc cref="UpdateData"/>
     public void CheckConnection() => UpdateData();
 

@@ -30,6 +30,9 @@ public sealed partial class StackManager
         PopupTags.SpinWheel => _ => SpinWheelContoller.Instance.closeSpinWheel(needToPlaySound: true),
         PopupTags.Possibility => _ => SpinWheelContoller.Instance.ClosePossibilityScreen(neeToPlaySound: true),
         PopupTags.ProgressBar => _ => ProgressBarDataHandle.Instance.OnBackPressed(),
+        PopupTags.Profile => _ => UserProfile_Manager.Instance.CloseProfileScreen(),
+        PopupTags.EnterEmail => _ => UserProfile_Manager.Instance.CloseEnterEmailScreen(),
+        PopupTags.EnterOtp => _ => UserProfile_Manager.Instance.CloseEnterOTPScreen(),
 
         // A level.
         PopupTags.Result => CloseResult,
