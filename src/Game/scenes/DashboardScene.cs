@@ -19,6 +19,7 @@ internal static class DashboardScene
         OffersView.Build(),
         PromptsView.Build(),
         ShopView.Build(),
+        StickStoreView.Build(),
         SpinWheelView.Build(),
         RevealView.Build(),
         DailyBonusView.Build(),
