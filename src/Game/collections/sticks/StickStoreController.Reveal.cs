@@ -8,7 +8,7 @@ public sealed partial class StickStoreController
 
     private const float ButtonsSeconds = 0.5f;
     private const float RiseSeconds = 0.8f;
-    private const float RiseHeight = 180;
+    private const float RiseHeight = 110;
 
     private readonly List<Node> _hiddenBalls = [];
 

@@ -9,11 +9,14 @@ public sealed class PlayingStickCell : Clickable
     {
         Add(new Panel(PanelStyle.Card, CellSize.X, CellSize.Y));
         Add(StickImage);
-        Add(TickMark.At(44, -118));
+        Add(NameTxt.At(0, -124));
+        Add(TickMark.At(52, 118));
         Bind(() => PlayingStickStoreController.Instance.SelectStick(this));
     }
 
-    public Sprite StickImage { get; } = new Sprite(ShotArt.Cue, new Vector2(270, 270 * 28 / 534f)).Turned(78);
+    public Sprite StickImage { get; } = new Sprite(ShotArt.Cue, new Vector2(240, 240 * 40 / 534f)).Turned(78).At(0, 18);
+
+    public Label NameTxt { get; } = new("", TextStyle.Note.OfSize(22)) { MaxWidth = CellSize.X - Space.Small };
 
     public Node TickMark { get; } = new Tick(48);
 
@@ -22,7 +25,7 @@ public sealed class PlayingStickCell : Clickable
     public void Refresh(Stick stick)
     {
         StickDetails = stick;
-        Name = stick.name;
+        Name = NameTxt.Text = stick.name;
         StickImage.Picture = StickStoreEventHandler.Instance.StickSprite(stick.stickId);
         TickMark.Active = StickStoreData.IsSelected(stick.stickId) || StickStoreData.UserSelectedStick() is null;
     }

@@ -9,15 +9,15 @@ public sealed class CueBoxReveal : Node
     public const string ContinueName = "Continue";
     public const string UseName = "Use it now";
 
-    private const float StickLength = 900;
+    private const float StickLength = 1000;
 
     public CueBoxReveal(Action onContinue, Action onUse) : base("CueBoxReveal")
     {
-        CueBoxs = [.. Enum.GetValues<StickCategory>().Select(category => new ChestReveal($"CueBox {category}", StickArt.Box(category)))];
-        CueSticks = [.. CueBoxs.Select(_ => new Sprite(ShotArt.Cue, new Vector2(StickLength, StickLength * 28 / 534)).Hidden())];
+        CueBoxs = [.. Enum.GetValues<StickCategory>().Select(category => new ChestReveal($"{PopupTags.StickStore} box {category}", StickArt.Box(category)))];
+        CueSticks = [.. CueBoxs.Select(_ => new Sprite(ShotArt.Cue, new Vector2(StickLength, StickLength * 40 / 534)).Hidden())];
         ContinueBtn = new Button("Continue", ButtonStyle.Blue, onContinue).Named(ContinueName);
         UseBtn = new Button("Use", ButtonStyle.Main, onUse).Named(UseName);
-        StickAction = new Row(Space.Huge) { ContinueBtn, UseBtn }.At(0, -400).Hidden();
+        StickAction = new Row(Space.Huge) { ContinueBtn, UseBtn }.At(0, -430).Hidden();
 
         foreach (var (box, stick) in CueBoxs.Zip(CueSticks))
         {
@@ -29,13 +29,13 @@ public sealed class CueBoxReveal : Node
         Add(StickAction);
     }
 
-    /// <summary>One chest for each category.</summary>
+    /// <summary>One chest for each category. Their tags keep the advert banner away, as the store's does.</summary>
     public ChestReveal[] CueBoxs { get; }
 
     /// <summary>The large stick that rises from each chest.</summary>
     public Sprite[] CueSticks { get; }
 
-    public Label StickName { get; } = new Label("", TextStyle.Title).At(0, -250).Hidden();
+    public Label StickName { get; } = new Label("", TextStyle.Title).At(0, 275).Hidden();
 
     public Node StickAction { get; }
 

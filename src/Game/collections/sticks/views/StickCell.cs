@@ -5,7 +5,7 @@ public sealed class StickCell : Node
 {
     public const float Width = 300, Height = 520;
 
-    private const float StickLength = 440;
+    private const float StickLength = 470;
     private const float Footing = -170;
 
     private readonly StickStoreController _store;
@@ -36,7 +36,7 @@ public sealed class StickCell : Node
 
     public Panel Front { get; } = new(PanelStyle.Plate, Width, Height);
 
-    public Sprite StickImage { get; } = new Sprite(ShotArt.Cue, new Vector2(StickLength, StickLength * 28 / 534)).Turned(62).At(0, 40);
+    public Sprite StickImage { get; } = new Sprite(ShotArt.Cue, new Vector2(StickLength, StickLength * 42 / 534)).Turned(62).At(0, 30);
 
     public Label NameTxt { get; } = new("", TextStyle.Outlined(36)) { MaxWidth = Width - 40 };
 
