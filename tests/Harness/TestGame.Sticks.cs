@@ -8,6 +8,9 @@ public sealed partial class TestGame
 
     public StickStoreController StickStore => OnceLoaded(() => StickStoreController.Instance);
 
+    /// <summary>The sticks as this device knows them.</summary>
+    public List<Stick> LocalSticks => OnceLoaded(() => StickStoreEventHandler.Instance.stickStore!.sticks);
+
     /// <summary>A game, not yet started, whose player owns these sticks at these levels.</summary>
     public TestGame WithSticks(params (string Id, int Level)[] sticks) => WithSave(save =>
         save.stick_store.sticks.AddRange(sticks.Select(stick => new Sticks { stickId = stick.Id, stickLevel = stick.Level })));
@@ -20,13 +23,14 @@ public sealed partial class TestGame
         return WaitForPopup();
     }
 
-    /// <summary>Presses a card's buy or upgrade button, and pays in the popup that it opens.</summary>
+    /// <summary>Presses a card's buy or upgrade button, and pays in the popup that it opens. A purchase goes on to its chest.</summary>
     public TestGame PayForStick(string button)
     {
         Click(button);
         RunUntil(() => TopPopup == PopupTags.PurchaseConfirmation && StackManager.Instance.CanClose());
         WaitForPopup().Click(StickPurchasePopup.BuyName);
-        return WaitForPopup();
+        Run(2 * UIExtension.AnimationTime);
+        return this;
     }
 
     /// <summary>Plays on until the chest of a new stick has offered its two buttons.</summary>
