@@ -107,12 +107,13 @@ public sealed partial class StickStoreController : SceneSingleton<StickStoreCont
     {
         if (!IsStickStoreSet || !isStickStoreOpen) return;
 
-        // The chosen tab is the last group whose first card has come to the middle of the view.
-        var middle = StickStore.StickRect.WorldPosition.X;
+        // The chosen tab is the last group whose first card has come past the view's last quarter.
+        var view = StickStore.StickRect;
+        var line = view.ToWorld(new Vector2(view.Size.X / 4, 0)).X;
         var reached = -1;
         for (var tab = 0; tab < StickParents.Length; tab++)
         {
-            if (StickParents[tab].Children.FirstOrDefault() is { } first && first.WorldPosition.X <= middle) reached = tab;
+            if (StickParents[tab].Children.FirstOrDefault() is { } first && first.WorldPosition.X <= line) reached = tab;
         }
 
         if (reached < 0) reached = Array.FindIndex(StickParents, group => group.Children.Count > 0);

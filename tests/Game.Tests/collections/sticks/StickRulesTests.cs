@@ -2,6 +2,24 @@ namespace Vexmoor.Game.Tests;
 
 public sealed class StickRulesTests
 {
+    [Fact]
+    public void Every_stick_of_the_catalogue_has_both_pictures_and_only_coin_sticks_go_up_in_levels()
+    {
+        using var game = TestGame.AtLevel(12).PassArrival();
+        var package = Packages.LoadShipped(StickStoreEventHandler.PackageName);
+        game.RunUntil(() => package.IsDone);
+        var catalogue = GameConfig.Instance.default_data.sticks_store.stickStore;
+
+        Assert.All(catalogue, entry =>
+        {
+            Assert.NotNull(package.Result!.LoadPicture(entry.stickID));
+            Assert.NotNull(package.Result.LoadPicture(entry.stickID + "High"));
+            Assert.Equal(entry.stickType == (int)StickType.Coin, entry.isUpgradable);
+        });
+        Assert.True(catalogue.Count >= 12);
+        Assert.Equal(9, catalogue.Select(entry => (entry.stickCategory, entry.stickType)).Distinct().Count());
+    }
+
     [Theory]
     [InlineData(8, false)]
     [InlineData(9, true)]

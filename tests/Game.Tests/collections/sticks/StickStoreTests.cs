@@ -150,5 +150,10 @@ public sealed class StickStoreTests
             .OpenStickStore();
 
         Assert.Equal("Premium", game.StickStore.BtnUI);
+
+        game.Click("Legendary");
+        game.Run(0.5);
+        Assert.Equal(("Legendary", 2), (game.StickStore.BtnUI, game.StickStore.StickStore.Tabs.Selected));
+        Assert.True(game.CanClick("Buy Dragon's Breath"));
     }
 }

@@ -11,7 +11,7 @@ internal static class StickPickerView
 
     public static Node Build()
     {
-        var icon = new Sprite(ShotArt.Cue, new Vector2(120, 120 * 28 / 534f)).Turned(45);
+        var icon = new Sprite(ShotArt.Cue, new Vector2(150, 150 * 56 / 534f)).Turned(45);
         var button = new IconButton(ButtonName, Icons.Cues, ButtonStyle.Plum, () => Button.OnStickButtonPress(), side: 110)
             .At(ButtonSpot);
         button.Face.Add(icon);
