@@ -6,7 +6,21 @@ internal sealed class SticksTour : Tour
     public override void Take(Album album)
     {
         OnMainScreen(album);
+        LegendaryChest(album);
         InLevel(album);
+    }
+
+    private static void LegendaryChest(Album album)
+    {
+        // The ninth level unlocks a stick, and the store's button wears a dot for it.
+        using var game = TestGame.AtLevel(9, coins: 9500, seed: album.Seed).PassArrival();
+        album.Save(game, "sticks-dot");
+
+        game.OpenStickStore().Click("Legendary");
+        game.Run(0.5);
+        game.PayForStick("Buy Dragon's Breath").WaitForNewStick();
+        game.Run(0.6);
+        album.Save(game, "sticks-new-legendary");
     }
 
     private static void OnMainScreen(Album album)

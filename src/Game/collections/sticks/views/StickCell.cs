@@ -23,6 +23,7 @@ public sealed class StickCell : Node
             StickImage,
             NameTxt.At(0, 196),
             .. ProgressParents.Select(part => part.At(0, Footing)),
+            .. UpgradeParticles.Select(particles => particles.At(0, 30)),
             DarkOverlay,
         ]);
     }

@@ -27,7 +27,7 @@ public sealed class StickPurchasePopup : Popup
 
     public Label StickNameTxt { get; } = new("", TextStyle.Heading.OfSize(44)) { MaxWidth = 560 };
 
-    public Sprite PurchaseStickImg { get; } = new(ShotArt.Cue, new Vector2(560, 560 * 28 / 534f));
+    public Sprite PurchaseStickImg { get; } = new(ShotArt.Cue, new Vector2(580, 580 * 44 / 534f));
 
     public Label UpgradeStickTxt { get; } = new Label("", TextStyle.Heading).Named("Cue level");
 
