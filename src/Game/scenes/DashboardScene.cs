@@ -20,6 +20,7 @@ internal static class DashboardScene
         PromptsView.Build(),
         ShopView.Build(),
         ProfileView.Build(),
+        StickStoreView.Build(),
         SpinWheelView.Build(),
         RevealView.Build(),
         DailyBonusView.Build(),

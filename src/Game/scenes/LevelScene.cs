@@ -21,6 +21,8 @@ internal static class LevelScene
             HudView.Build(shotControls, out var hudBar),
             LightningView.Build(),
             ShopView.Build(),
+            StickStoreView.Build(),
+            StickPickerView.Build(),
             RewardBoxView.Build(),
             MagicBoxView.Build(hudBar),
             ScoringView.Build(hudBar),

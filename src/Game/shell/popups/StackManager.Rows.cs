@@ -38,6 +38,11 @@ public sealed partial class StackManager
         PopupTags.Result => CloseResult,
         PopupTags.PowerSelection => _ => Hud.OnBoosterSkipped(),
 
+        // The cue sticks.
+        PopupTags.StickStore => _ => StickStoreController.Instance.CloseStickStore(),
+        PopupTags.PurchaseConfirmation => _ => StickStoreController.Instance.ClosePurchase(),
+        PopupTags.PlayingStickStore => _ => brelko_stickcollection.Instance.CloseStickPanel(),
+
         // Adverts.
         PopupTags.SkipAds => _ => SkipAdsController.Instance.OnCloseAdsScreenClick(),
         PopupTags.AdsNotLoaded => CloseAdsNotLoaded,

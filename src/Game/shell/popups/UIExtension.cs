@@ -19,7 +19,7 @@ public static class UIExtension
     private static readonly Ease Drop = Ease.OutBackBy(-0.7f);
 
     private static readonly string[] TagsWithoutBanner =
-        [PopupTags.Shop, PopupTags.StickStore, PopupTags.AreaScreen, PopupTags.DailyBonus, PopupTags.ViewScreen];
+        [PopupTags.Shop, PopupTags.StickStore, PopupTags.PurchaseConfirmation, PopupTags.AreaScreen, PopupTags.DailyBonus, PopupTags.ViewScreen];
 
     /// <summary>Opens a popup, unless an onboarding mask is up.</summary>
     /// <param name="ispushenable">Puts it on the scene's stack.</param>
