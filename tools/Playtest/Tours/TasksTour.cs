@@ -25,6 +25,7 @@ internal sealed class TasksTour : Tour
         album.Save(game, "tasks-chest");
         game.Click(ChestReveal.TapToOpen);
         game.RunUntil(() => game.CanClick(ChestReveal.TapToContinue));
+        game.Run(1);
         album.Save(game, "tasks-chest-open");
         game.Click(ChestReveal.TapToContinue);
         game.Run(1.2);

@@ -14,7 +14,12 @@ public sealed class SpinWheelTests
     {
         using var game = AtWheel(seed);
         game.SpinBy("Spin");
-        var shown = game.ShownWheel.SlotAt(game.ShownWheel.SlotUnderPointer).Prize;
+
+        // The slot that stands highest on the disc is the one under the pointer at the top, whatever the wheel's arithmetic says.
+        var wheel = game.ShownWheel;
+        var highest = Enumerable.Range(0, SpinOdds.SlotCount).MaxBy(slot => wheel.SlotAt(slot).WorldPosition.Y);
+        Assert.Equal(highest, wheel.SlotUnderPointer);
+        var shown = wheel.SlotAt(highest).Prize;
         var owed = game.Record.in_app_purchase_data.spin_rewards;
         Assert.Equal((shown.Power, shown.Amount), (owed.power, owed.reward_amount));
 
