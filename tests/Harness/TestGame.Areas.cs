@@ -6,21 +6,32 @@ namespace Vexmoor.Harness;
 public sealed partial class TestGame
 {
     /// <summary>Starts in an area with its first props placed and paid for, and every earlier area finished.</summary>
-    public TestGame InArea(int number, int placed = 0) => WithSave(save =>
+    public TestGame InArea(int number, int placed = 0) => InArea(number, placed, drawn: false);
+
+    /// <summary>Lists areas beyond those that ship with the game, and puts them on the loopback server.</summary>
+    public TestGame WithDownloadedAreas(int lastArea) => WithDownloadedAreas(lastArea, drawn: false);
+
+    /// <summary>
+    /// Starts in an area as <see cref="InArea(int, int)"/> does, with areas listed up to the last one. A later area whose
+    /// package the content holds is served as it is drawn, and any other is made up.
+    /// </summary>
+    public TestGame InDrawnArea(int number, int placed, int lastArea) =>
+        InArea(number, placed, drawn: true).WithDownloadedAreas(lastArea, drawn: true);
+
+    private TestGame InArea(int number, int placed, bool drawn) => WithSave(save =>
     {
         save.current_data.current_area_unlocked_index = number;
         save.area.area_progress_data =
-            [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed))];
+            [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed, drawn))];
     });
 
-    /// <summary>Lists areas beyond those that ship with the game, and puts them on the loopback server.</summary>
-    public TestGame WithDownloadedAreas(int lastArea)
+    private TestGame WithDownloadedAreas(int lastArea, bool drawn)
     {
         var list = new content_package_data();
         for (var number = 1; number <= lastArea; number++)
         {
             list.bundle_area_data.Add(new content_package { bundle_name = $"area{number}", bundle_version = 1 });
-            if (number > content_package_data.ShippedAreas) PublishArea(number);
+            if (number > content_package_data.ShippedAreas && !(drawn && IsDrawn(number))) PublishArea(number);
         }
 
         ReplaceContent("defaults/content_package_data.json", RecordJson.Write(list));
@@ -69,9 +80,10 @@ public sealed partial class TestGame
         _animObject = [new AreaObject { ID = "statue", gemAmount = 1, pieces = [new AreaPiece { picture = "background" }] }],
     };
 
-    private static area_data ProgressIn(int number, int placed)
+    private static area_data ProgressIn(int number, int placed, bool drawn)
     {
-        var area = number <= content_package_data.ShippedAreas ? ShippedArea($"area{number}") : MadeUpArea(number);
+        var isPackaged = number <= content_package_data.ShippedAreas || (drawn && IsDrawn(number));
+        var area = isPackaged ? PackagedArea($"area{number}") : MadeUpArea(number);
         placed = Math.Min(placed, area._animObject.Count);
         return new area_data
         {
@@ -91,9 +103,12 @@ public sealed partial class TestGame
         };
     }
 
-    private static Area ShippedArea(string name)
+    /// <summary>Whether the content holds the package of a later area, which the loopback server then serves.</summary>
+    private static bool IsDrawn(int number) => Content.Exists($"packages/area{number}{Packages.Extension}");
+
+    private static Area PackagedArea(string name)
     {
-        using var zip = new ZipArchive(new MemoryStream(Content.ReadBytes($"packages/{name}.zip")));
+        using var zip = new ZipArchive(new MemoryStream(Content.ReadBytes($"packages/{name}{Packages.Extension}")));
         using var json = new StreamReader(zip.GetEntry($"{name}.json")!.Open());
         return RecordJson.Read<Area>(json.ReadToEnd());
     }

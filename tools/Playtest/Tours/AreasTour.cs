@@ -7,6 +7,7 @@ internal sealed class AreasTour : Tour
     {
         BuyAProp(album);
         ViewTheAreas(album);
+        ShowTheFifthArea(album);
         DownloadTheNextArea(album);
     }
 
@@ -61,6 +62,30 @@ internal sealed class AreasTour : Tour
             album.Save(game, $"area-viewer-{number}-zoomed");
             game.PressBack();
         }
+    }
+
+    private static void ShowTheFifthArea(Album album)
+    {
+        using (var game = TestGame.AtLevel(8, stars: 4, seed: album.Seed).InDrawnArea(5, placed: 0, lastArea: 5).PassStartScreen())
+        {
+            game.Run(1);
+            album.Save(game, "area-fifth-bare");
+            game.OpenTasks();
+            album.Save(game, "area-fifth-tasks");
+        }
+
+        using var later = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(6, placed: 0, lastArea: 6).PassStartScreen();
+        later.ClickWhenReady("Areas");
+        later.Run(1);
+        later.ClickWhenReady("View5");
+        later.RunUntil(() => later.Sounds.Heard.Contains($"interface/{InterfaceSound.Firework03}"));
+        later.Run(0.2);
+        album.Save(later, "area-viewer-5");
+        later.Run(4);
+        album.Save(later, "area-viewer-5-later");
+        later.Wheel(20);
+        later.Drag(new Vector2(-400, 200), new Vector2(400, -200));
+        album.Save(later, "area-viewer-5-zoomed");
     }
 
     private static void DownloadTheNextArea(Album album)
