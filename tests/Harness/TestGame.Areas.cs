@@ -13,6 +13,28 @@ public sealed partial class TestGame
             [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed))];
     });
 
+    /// <summary>
+    /// Lists the areas up to this one, later ones drawn in the game's content but not yet listed by it, and starts in it
+    /// with its first props placed and every earlier area finished. The loopback server serves the drawn ones.
+    /// </summary>
+    public TestGame InDrawnArea(int number, int placed = 0)
+    {
+        var list = new content_package_data();
+        for (var area = 1; area <= number; area++)
+            list.bundle_area_data.Add(new content_package { bundle_name = $"area{area}", bundle_version = 1 });
+        ReplaceContent("defaults/content_package_data.json", RecordJson.Write(list));
+
+        return WithSave(save =>
+        {
+            save.current_data.current_area_unlocked_index = number;
+            save.area.area_progress_data =
+            [
+                .. Enumerable.Range(1, number)
+                    .Select(area => ProgressIn(ShippedArea($"area{area}"), area < number ? int.MaxValue : placed)),
+            ];
+        });
+    }
+
     /// <summary>Lists areas beyond those that ship with the game, and puts them on the loopback server.</summary>
     public TestGame WithDownloadedAreas(int lastArea)
     {
@@ -69,9 +91,11 @@ public sealed partial class TestGame
         _animObject = [new AreaObject { ID = "statue", gemAmount = 1, pieces = [new AreaPiece { picture = "background" }] }],
     };
 
-    private static area_data ProgressIn(int number, int placed)
+    private static area_data ProgressIn(int number, int placed) =>
+        ProgressIn(number <= content_package_data.ShippedAreas ? ShippedArea($"area{number}") : MadeUpArea(number), placed);
+
+    private static area_data ProgressIn(Area area, int placed)
     {
-        var area = number <= content_package_data.ShippedAreas ? ShippedArea($"area{number}") : MadeUpArea(number);
         placed = Math.Min(placed, area._animObject.Count);
         return new area_data
         {

@@ -8,6 +8,7 @@ internal sealed class AreasTour : Tour
         BuyAProp(album);
         ViewTheAreas(album);
         DownloadTheNextArea(album);
+        ShowTheFourthArea(album);
     }
 
     private static void BuyAProp(Album album)
@@ -60,6 +61,17 @@ internal sealed class AreasTour : Tour
             game.Drag(new Vector2(-600, 300), new Vector2(600, -300));
             album.Save(game, $"area-viewer-{number}-zoomed");
             game.PressBack();
+        }
+    }
+
+    /// <summary>The fourth area is drawn before the game lists it: bare, and with every prop in place.</summary>
+    private static void ShowTheFourthArea(Album album)
+    {
+        foreach (var (placed, name) in new[] { (0, "area4-bare"), (int.MaxValue, "area4-finished") })
+        {
+            using var game = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(4, placed).PassStartScreen();
+            game.Run(3);
+            album.Save(game, name);
         }
     }
 
