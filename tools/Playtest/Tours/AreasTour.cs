@@ -9,6 +9,7 @@ internal sealed class AreasTour : Tour
         ViewTheAreas(album);
         ShowTheFifthArea(album);
         DownloadTheNextArea(album);
+        ShowTheFourthArea(album);
     }
 
     private static void BuyAProp(Album album)
@@ -86,6 +87,17 @@ internal sealed class AreasTour : Tour
         later.Wheel(20);
         later.Drag(new Vector2(-400, 200), new Vector2(400, -200));
         album.Save(later, "area-viewer-5-zoomed");
+    }
+
+    /// <summary>The fourth area is drawn before the game lists it: bare, and with every prop in place.</summary>
+    private static void ShowTheFourthArea(Album album)
+    {
+        foreach (var (placed, name) in new[] { (0, "area4-bare"), (int.MaxValue, "area4-finished") })
+        {
+            using var game = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(4, placed, lastArea: 4).PassStartScreen();
+            game.Run(3);
+            album.Save(game, name);
+        }
     }
 
     private static void DownloadTheNextArea(Album album)
