@@ -12,6 +12,7 @@ public sealed class StickStoreEventHandler : KeptSingleton<StickStoreEventHandle
 
     private readonly Dictionary<string, StickImage> _stickImages = [];
     private Routine? _loading;
+    private Package? _package;
 
     /// <summary>The local list, read from the settings by the store of each scene.</summary>
     public StickStore? stickStore { get; set; }
@@ -51,7 +52,22 @@ public sealed class StickStoreEventHandler : KeptSingleton<StickStoreEventHandle
 
     private static bool IsDefault(string? StickID) => StickID is null or "" or StickStoreData.DefaultStick;
 
-    private StickImage? ImageOf(string StickID) => _stickImages.GetValueOrDefault(StickID);
+    /// <summary>
+    /// A stick that has left the catalogue stays on the device, and its pictures are still in the package: they are found
+    /// when first asked for.
+    /// </summary>
+    private StickImage? ImageOf(string StickID)
+    {
+        if (_stickImages.TryGetValue(StickID, out var image)) return image;
+        if (_package is null || stickStore?.sticks.Find(stick => stick.stickId == StickID) is not { } stick) return null;
+
+        return _stickImages[StickID] = ImageIn(_package, StickID, stick.Category);
+    }
+
+    private static StickImage ImageIn(Package package, string StickID, StickCategory category) => new(
+        package.LoadPicture(StickID),
+        package.LoadPicture(StickID + FullSizeSuffix),
+        category == StickCategory.Legendary ? StickArt.LegendaryGlitter : null);
 
     private IEnumerable<Wait> LoadPackage()
     {
@@ -63,13 +79,11 @@ public sealed class StickStoreEventHandler : KeptSingleton<StickStoreEventHandle
             yield break;
         }
 
+        _package = package;
         _stickImages.Clear();
         foreach (var entry in GameConfig.Instance.default_data.sticks_store.stickStore)
         {
-            _stickImages[entry.stickID] = new StickImage(
-                package.LoadPicture(entry.stickID),
-                package.LoadPicture(entry.stickID + FullSizeSuffix),
-                (StickCategory)entry.stickCategory == StickCategory.Legendary ? StickArt.LegendaryGlitter : null);
+            _stickImages[entry.stickID] = ImageIn(package, entry.stickID, (StickCategory)entry.stickCategory);
         }
 
         StickStoreController.Existing?.SetStick(false);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vexmoor.Game.Tests;
 
 public sealed class StickRulesTests
@@ -67,6 +69,30 @@ public sealed class StickRulesTests
         Assert.Equal(StickStoreData.DefaultStick, synced.SelectedStick);
         Assert.Equal(1, synced.sticks.Count(stick => stick.stickId == StickStoreData.DefaultStick));
         Assert.True(game.OpenStickStore().IsShowing("Retired"));
+    }
+
+    [Fact]
+    public void A_stick_that_left_the_catalogue_keeps_its_pictures_in_the_store_and_on_the_table()
+    {
+        var kept = new StickStore
+        {
+            sticks = [new Stick { stickId = "nebula", name = "Nebula", stickCategory = 2, stickType = 1, targetScore = [10], isOwn = true, isCompleted = true }],
+        };
+        var remaining = new SticksStore { stickStore = [new SticksList { stickID = "birch_rookie", name = "Birch Rookie", stickType = 2, targetScore = [500] }] };
+        using var game = TestGame.AtLevel(12).WithSticks(("nebula", 0)).WithSave(save =>
+        {
+            Prefs.SetString(StickStoreController.StoreKey, RecordJson.Write(kept));
+            save.stick_store.SelectedStick = "nebula";
+        });
+        game.UseServer().Config["sticks_store"] = JsonNode.Parse(RecordJson.Write(remaining));
+
+        game.ReachTable().WaitForCue();
+        var pictures = StickStoreEventHandler.Instance;
+
+        Assert.DoesNotContain(GameConfig.Instance.default_data.sticks_store.stickStore, entry => entry.stickID == "nebula");
+        Assert.NotEqual(pictures.defaultStickImage, pictures.StickSprite("nebula"));
+        Assert.NotEqual(pictures.defaultStickImage, pictures.StickFullSizeSprite("nebula"));
+        Assert.Equal(pictures.StickSprite("nebula"), game.Cue._CueSprite.Picture);
     }
 
     [Theory]

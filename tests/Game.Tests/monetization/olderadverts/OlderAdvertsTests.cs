@@ -6,10 +6,12 @@ public sealed class OlderAdvertsTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void A_watched_free_coins_advert_pays_once_and_a_new_one_loads()
+    [Theory]
+    [InlineData(OlderAdvertsScene.FreeCoins)]
+    [InlineData(OlderAdvertsScene.Dashboard)]
+    public void A_watched_free_coins_advert_pays_once_and_a_new_one_loads(string button)
     {
-        _game.EnterOlderAdverts().Click(OlderAdvertsScene.FreeCoins);
+        _game.EnterOlderAdverts().Click(button);
         _game.WatchAdvert().Run(1);
         _game.ClickWhenReady("Collect");
         _game.PassArrival();
