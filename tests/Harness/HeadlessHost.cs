@@ -67,6 +67,16 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
     /// <summary>Plays on for some real seconds.</summary>
     public void Run(double seconds) => RunFrames((int)Math.Ceiling(seconds / Time.FrameLength - 1e-6));
 
+    /// <summary>The game's date and time of day.</summary>
+    public DateTime Now
+    {
+        get
+        {
+            Runtime.MakeCurrent();
+            return SteadyClock.Now;
+        }
+    }
+
     /// <summary>Lets real time pass in one frame, as when the machine has slept.</summary>
     public void Sleep(TimeSpan span) => RunFrame(span.TotalSeconds);
 

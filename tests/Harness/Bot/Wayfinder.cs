@@ -27,6 +27,9 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
     /// <summary>Builds all that the stars will pay for before going on.</summary>
     public bool SpendsStars { get; init; }
 
+    /// <summary>A player's own move on a settled screen, tried before any way forward: what it did or waits for, if anything.</summary>
+    public Func<string?>? Preference { get; init; }
+
     private static Node? TopPopup => StackManager.Existing?.PeekScreen();
 
     private static bool IsAtTable => Brelko_PlayingHandler.Existing is { _IsBallSpawn: true } && TopPopup is null;
@@ -46,7 +49,8 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
             if (searched > LongestSearch) throw new TimeoutException($"Stuck at {screen} after: {string.Join(", ", _trail)}.");
 
             (lastScreen, unchangedFor) = (screen, screen == lastScreen ? unchangedFor + GlanceSeconds : 0);
-            if (unchangedFor > (IsAtTable ? PatienceAtTheTable : Patience)) Guess();
+            if (unchangedFor > 0 && Preference?.Invoke() is { } move) Note(move);
+            else if (unchangedFor > (IsAtTable ? PatienceAtTheTable : Patience)) Guess();
             else if (unchangedFor > 0) MoveOn();
         }
     }

@@ -2,40 +2,57 @@ namespace Vexmoor.Playtest;
 
 internal sealed class JourneyVerb() : Verb(
     "journey TO [--seed N] [--runs N]",
-    "a new player plays to that level number, through lessons, popups, areas, rewards, restarts and passing days")
+    "a new player plays to that level number, through lessons, popups, areas, rewards, restarts and passing days; "
+    + $"from level {LevelThatMeetsAll} on, a journey must have met every reward")
 {
+    /// <summary>By this level a journey has had the days, the wheel and the offers to meet every reward.</summary>
+    private const int LevelThatMeetsAll = 26;
+
     protected override Outcome Run(Arguments arguments)
     {
         var (to, runs) = (arguments.Word<int>(0), arguments.Switch("--runs", 1));
         if (to < 2 || runs < 1) throw new UsageException("A number is out of range.");
 
-        return PlayRuns(arguments.Seed, runs, $"journeys reached level {to}", seed => Travel(to, seed));
+        var met = new IReadOnlySet<RewardFeature>[runs];
+        var outcome = PlayRuns(arguments.Seed, runs, $"journeys reached level {to}", seed =>
+            Travel(to, seed, out met[seed - arguments.Seed]));
+        Console.WriteLine(RewardSeeker.Describe(met.Where(run => run is not null).SelectMany(run => run).ToHashSet()));
+        return outcome;
     }
 
-    private static string Travel(int to, int seed)
+    private static string Travel(int to, int seed, out IReadOnlySet<RewardFeature> met)
     {
         using var game = new TestGame(seed);
         var journey = new Journey(game, seed);
+        met = journey.Seeker.Met;
         var isOfferTaken = false;
         while (game.Level < to)
         {
-            if (!isOfferTaken && game.Level > TestGame.LevelWithOffers) isOfferTaken = TakeOffer(game, seed);
+            if (!isOfferTaken && game.Level > TestGame.LevelWithOffers) isOfferTaken = TakeOffer(game, journey, seed);
             journey.PlayLevel();
-            Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props");
+            Console.WriteLine($"seed {seed}: level {game.Level}, {game.Coins} coins, {game.PlacedProps} props, {game.Now:ddd HH:mm}");
             NoteEvent(game, seed);
         }
 
-        return $"{journey.Shots} shots, {journey.Breaks} restarts, now in area {AreaManager.CurrentAreaIndex}; {DailyTasks(game)}; {DailyBonus(game)}";
+        var summary = $"{journey.Shots} shots, {journey.Breaks} restarts, {journey.DaysAway} days away, now in area "
+            + $"{AreaManager.CurrentAreaIndex}; {DailyTasks(game)}; {DailyBonus(game)}; {Spins(game)}; "
+            + RewardSeeker.Describe(met);
+        if (to >= LevelThatMeetsAll && journey.Seeker.Missing().ToList() is [_, ..] missing)
+        {
+            throw new InvalidOperationException($"{summary}, but by level {to} it never met {string.Join(", ", missing.Select(RewardSeeker.NameOf))}");
+        }
+
+        return journey.Seeker.HasSeenEvent ? summary : $"{summary} (no progress-bar event ran)";
     }
 
     private static string DailyTasks(TestGame game) =>
         $"{game.EventCount("On_task_claimed")} daily tasks claimed, {game.EventCount("On_daily_tasks_completed_day_end_count")} task chests";
 
     /// <summary>Comes back a day later and takes the rolling offer in force from its button.</summary>
-    private static bool TakeOffer(TestGame game, int seed)
+    private static bool TakeOffer(TestGame game, Journey journey, int seed)
     {
-        game.RestartAndCheck(away: TimeSpan.FromDays(1));
-        new Wayfinder(game, seed).GoOnUntil(() => MainScreen.Existing is { IsIdle: true, Sides.Offer.Active: true }
+        journey.TakeBreak(TimeSpan.FromDays(1));
+        journey.GoOnUntil(() => MainScreen.Existing is { IsIdle: true, Sides.Offer.Active: true }
             && GameStartStack.Existing is { IsGameStartStackOn: false }
             && Data.Record.rolling_offer_data.is_offer_displayed_first_time);
 
@@ -46,6 +63,7 @@ internal sealed class JourneyVerb() : Verb(
         var title = RollingOfferController.Instance.RollingOfferScreen.Title.Text;
         game.Click(OfferScreen.BuyName);
         game.WaitForGrant();
+        journey.Seeker.NoteOfferTaken();
         Console.WriteLine($"seed {seed}: took the offer {title} for {game.Coins - coins} coins and its items");
         return true;
     }
@@ -62,4 +80,7 @@ internal sealed class JourneyVerb() : Verb(
         var (kind, state) = (EventTexts.TitleOf(record.CurrentEvents), record.IsEventTimesCompleted ? "over" : "running");
         Console.WriteLine($"seed {seed}: {kind} {state}, {record.CurrentTaskIndex} steps paid, {record.CurrencyCounts} points banked");
     }
+
+    private static string Spins(TestGame game) =>
+        $"{game.EventCount("On_Free_Spin_rewards_received")} free and advert spins, {game.EventCount("On_Premium_Spin_rewards_received")} premium";
 }
