@@ -22,6 +22,7 @@ internal static class DashboardScene
         SpinWheelView.Build(),
         RevealView.Build(),
         DailyBonusView.Build(),
+        ProfileView.Build(),
         OnboardingView.Build(),
     };
 }

@@ -29,6 +29,7 @@ public sealed partial class StackManager
         PopupTags.DailyBonus => _ => DailyBonusUI.Instance.OnBackButton(),
         PopupTags.SpinWheel => _ => SpinWheelContoller.Instance.closeSpinWheel(needToPlaySound: true),
         PopupTags.Possibility => _ => SpinWheelContoller.Instance.ClosePossibilityScreen(neeToPlaySound: true),
+        PopupTags.Profile => _ => UserProfile_Manager.Instance.CloseProfileScreen(),
 
         // A level.
         PopupTags.Result => CloseResult,
