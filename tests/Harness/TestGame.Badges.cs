@@ -4,12 +4,21 @@ public sealed partial class TestGame
 {
     public UserAchievementController Achievements => OnceLoaded(() => UserAchievementController.Instance);
 
+    public bool IsBadgeOnMainScreen => OnceLoaded(() => UserProfile_Manager.Instance.ProfileDashboardBadge.Active);
+
     public UserAchievementList Achievement(AchievementType type) => OnceLoaded(() => AchievementData.ReturnAchievement(type)!);
 
     /// <summary>From the start of the game, by the main screen's picture.</summary>
     public TestGame OpenProfile(string tab = "Info")
     {
-        EnterMainScreen().PassArrival().ClickWhenReady("Profile");
+        EnterMainScreen().PassArrival();
+        return ShowProfile(tab);
+    }
+
+    /// <summary>From the main screen at rest.</summary>
+    public TestGame ShowProfile(string tab = "Info")
+    {
+        ClickWhenReady("Profile");
         WaitUntilOpen(PopupTags.Profile);
         if (tab != "Info") Click(tab);
         return this;

@@ -20,7 +20,8 @@ public sealed class AchievementCell : Component
 
     public required Label CompleteTxt { get; init; }
 
-    public required Particles Particles { get; init; }
+    /// <summary>The rays and sparks of a badge that waits to be collected.</summary>
+    public required Node Particles { get; init; }
 
     public required Animator BadgeAnimator { get; init; }
 

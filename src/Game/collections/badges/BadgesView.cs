@@ -23,10 +23,11 @@ internal static class BadgesView
             Space.Medium, Align.Centre).Named("Collected badges");
         collected = new Panel(PanelStyle.Well, PageWidth, CollectedSide + 3 * Space.Medium) { row };
 
-        var backdrop = new Dim(alpha: 0);
+        // The rays fade with the backdrop, and the badge flies on alone.
+        var backdrop = new Dim(alpha: 0) { new Sunburst(800) };
         var fly = new Sprite(null, BadgeSide * 1.6f).Hidden();
         var sparks = new Particles(RewardEffects.Explosion);
-        var flyIn = new Canvas("BadgeFlyIn", SortOrders.Effects) { backdrop, new Particles(RewardEffects.Shimmer, true), fly, sparks }
+        var flyIn = new Canvas("BadgeFlyIn", SortOrders.Effects) { backdrop, fly, sparks }
             .Hidden();
 
         return new Node("Badges")
@@ -53,16 +54,19 @@ internal static class BadgesView
     private static AchievementCell Cell()
     {
         var badge = new Sprite(null, BadgeSide);
-        var glow = new Sprite(Effects.Glow, BadgeSide * 1.5f) { Tint = Palette.Gold };
-        var sparks = new Particles(RewardEffects.Shimmer with { Area = new Vector2(BadgeSide, 40) }, playsWhenShown: true);
-        var button = new Clickable(new Vector2(BadgeSide)) { glow, badge, sparks }.At(-PageWidth / 2 + 130, 0);
+        var glow = new Sunburst(BadgeSide * 1.5f);
+        var ready = new Node
+        {
+            glow, new Particles(RewardEffects.Shimmer with { Area = new Vector2(BadgeSide, 40) }, playsWhenShown: true),
+        }.Hidden();
+        var button = new Clickable(new Vector2(BadgeSide)) { ready, badge }.At(-PageWidth / 2 + 130, 0);
         var complete = new Label("Complete!", TextStyle.Caption.On(Palette.Meadow)).At(-PageWidth / 2 + 130, -78).Turned(-6);
-        var ready = new Clip(AchievementCell.ReadyClip, 1.2f)
+        var throb = new Clip(AchievementCell.ReadyClip, 1.2f)
             .Scale(badge, (0, 1), (0.3f, 1.12f), (0.6f, 1), (1.2f, 1))
             .Turn(badge, (0, 0), (0.15f, -6), (0.3f, 6), (0.45f, 0))
-            .Fade(glow, (0, 0.45f), (0.6f, 1), (1.2f, 0.45f))
+            .Fade(glow, (0, 0.6f), (0.6f, 1), (1.2f, 0.6f))
             .Looped();
-        var animator = new Animator(ready) { InRealTime = true };
+        var animator = new Animator(throb) { InRealTime = true };
         var name = new Label("", TextStyle.Heading.Left).At(-PageWidth / 2 + 250, 52);
         var message = new Label("", TextStyle.Body.Left.OfSize(30)).At(-PageWidth / 2 + 250, 6);
         var meter = new Meter(Palette.Meadow, 470).At(-PageWidth / 2 + 250 + 235, -54);
@@ -76,7 +80,7 @@ internal static class BadgesView
             BadgeSprite = badge,
             Slider = meter,
             CompleteTxt = complete,
-            Particles = sparks,
+            Particles = ready,
             BadgeAnimator = animator,
             LaterRow = later,
             NewLaterBadge = () => new Sprite(null, LaterSide),
@@ -93,7 +97,6 @@ internal static class BadgesView
         };
         card.With(cell);
         button.Bind(cell.CollectBadge);
-        glow.Set(it => it.Alpha = 0.45f);
         return cell;
     }
 
