@@ -153,7 +153,7 @@ public sealed class FinalFrameDisplay : SceneSingleton<FinalFrameDisplay>
 
     public void UseFrameBtnClick()
     {
-        if (selectedFrame is not { isLock: false } frame) return;
+        if (selectedFrame is not { IsReached: true } frame) return;
 
         var usedEvent = frame.frameType switch
         {

@@ -96,7 +96,7 @@ internal static class FramesView
 
     private static FrameCellDisplay Cell()
     {
-        var glow = new Sprite(Effects.Glow, CellSide * 1.25f) { Tint = Palette.Gold }.Hidden();
+        var glow = new Panel(PanelStyle.Plate.In(Palette.Brass), CellSide, CellSide).Hidden();
         var picture = new Sprite(null, CellSide - Space.Small);
         var padlock = new Sprite(Icons.Lock, 50).At(46, -46).Hidden();
         var video = new Sprite(Icons.Video, 46).At(-46, -50).Hidden();

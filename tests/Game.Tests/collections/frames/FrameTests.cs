@@ -87,6 +87,11 @@ public sealed class FrameTests
         Assert.Equal(LevelFrame, game.Record.frames_data.selected_frame);
         Assert.Equal(game.Frame(LevelFrame).frameSprite, game.Home.Top.Profile.Frame.Picture);
 
+        // The free frame is nobody's to unlock, and is there to go back to.
+        game.TapFrame(Frames_Data.FirstFrame).Click("Use");
+        Assert.Equal(Frames_Data.FirstFrame, game.Record.frames_data.selected_frame);
+        game.TapFrame(LevelFrame).Click("Use");
+
         game.Click("Close");
         game.Run(1);
         game.Restart();
