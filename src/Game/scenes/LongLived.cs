@@ -22,6 +22,7 @@ internal static class LongLived
         Alone(new RollingOfferEventHandle()),
         Alone(new InputController()),
         Alone(new StrelvoBackgroundMusic()),
+        Alone(new GameAssets()),
         AdvertsView.Build(),
         Toasts.Build(),
         LoadingOverlay.Build(),
