@@ -5,12 +5,6 @@ public sealed partial class TestGame
 {
     public UserProfile_Manager ProfileManager => OnceLoaded(() => UserProfile_Manager.Instance);
 
-    public TestGame OpenProfile()
-    {
-        EnterMainScreen().PassArrival().ClickWhenReady("Profile");
-        return WaitUntilOpen(PopupTags.Profile);
-    }
-
     /// <summary>From the profile to the code screen, by the e-mail button.</summary>
     public TestGame AskForCode(string address)
     {

@@ -23,6 +23,7 @@ internal static class LongLived
         Alone(new InputController()),
         Alone(new StrelvoBackgroundMusic()),
         Alone(new StickStoreEventHandler()),
+        Alone(new GameAssets()),
         AdvertsView.Build(),
         Toasts.Build(),
         LoadingOverlay.Build(),

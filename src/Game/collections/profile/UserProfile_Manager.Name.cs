@@ -39,7 +39,7 @@ public sealed partial class UserProfile_Manager
     private void ShowName()
     {
         ProfileScreen.UserName.Text = Data.GetUserName();
-        ProfileScreen.FramesName.Text = Data.GetUserName();
+        if (FramesManager.Existing is { } frames) frames.UserName.Text = Data.GetUserName();
     }
 
     private void BindFields()

@@ -26,13 +26,14 @@ public sealed partial class UserProfile_Manager
         {
             case ProfileTab.Info:
                 UserAchievementController.Existing?.SetUpCollectedBadges();
+                ProfileScreen.Collected.ShowEmpty();
                 SetUpProfilePopUp();
                 break;
             case ProfileTab.Badges:
                 UserAchievementController.Existing?.GenerateAchievement();
                 break;
             case ProfileTab.Frames:
-                Prefs.SetFlag(FrameAvailableKey, false);
+                Prefs.SetFlag(FinalFrameDisplay.FrameAvailableKey, false);
                 GameAnalyticsConfig.Instance.InvokeEvents("Frame_Profile_Tab_Clicked");
                 break;
         }

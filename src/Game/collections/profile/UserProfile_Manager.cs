@@ -8,7 +8,6 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
 {
     public const string LoginDetailsKey = Brelko_StaticData.UserLoginDetailsPlayerPrefs;
     public const string UserNameKey = "userName";
-    public const string FrameAvailableKey = "FrameAvailable";
 
     private const float AchievementsDelay = 0.3f;
     private const float AchievementsSeconds = 0.8f;
@@ -18,7 +17,8 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
     public static UserProfile_Manager? instance => Existing;
 
     /// <summary>The three pictures of the player: the main screen's, the Info tab's and the Frames tab's.</summary>
-    public IEnumerable<Sprite> Pictures => [DashboardProfileImage, ProfileImage, ProfileScreen.FramesPicture];
+    public IEnumerable<Sprite> Pictures =>
+        FramesManager.Existing is { } frames ? [DashboardProfileImage, ProfileImage, frames.ProfileImage] : [DashboardProfileImage, ProfileImage];
 
     public Sprite DashboardProfileImage => MainScreen.Instance.Top.Profile.Portrait;
 
@@ -29,6 +29,8 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
     public Sprite UserProfileFrame => MainScreen.Instance.Top.Profile.Frame;
 
     public Sprite ProfileBadge => ProfileScreen.Portrait.Badge;
+
+    public Label CoinsTxt => ProfileScreen.CoinsTxt;
 
     /// <summary>The chosen badge on the main screen's picture.</summary>
     public Sprite ProfileDashboardBadge { get; } = new Sprite(null, 64).At(56, -56).Hidden();
@@ -41,6 +43,7 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
 
     public void OpenProfileScreen()
     {
+        FinalFrameDisplay.Existing?.SetUseing();
         FramesManager.Existing?.SetUserFrame();
         isProfileScreenOn = true;
         GameAnalyticsConfig.Instance.InvokeEvents("On_Profile_Popup_Opened");
@@ -67,7 +70,7 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
         if (StoredLogin is null) StoreLogin(new UserLoginDetails { UserId = ServerConfig.Instance.deviceid });
 
         SetUpProfilePopUp();
-        var isFrameWaiting = Prefs.IsSet(FrameAvailableKey);
+        var isFrameWaiting = Prefs.IsSet(FinalFrameDisplay.FrameAvailableKey);
         ProfileScreen.Dots[ProfileTab.Frames].Active = isFrameWaiting;
         if (isFrameWaiting) ProfileScreen.BadgeNotification.Active = true;
     }

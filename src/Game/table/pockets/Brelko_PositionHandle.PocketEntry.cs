@@ -14,7 +14,7 @@ public sealed partial class Brelko_PositionHandle : ITriggerListener
     /// <summary>Its pot added to the level's score, which an undo takes back.</summary>
     public bool WasPotScored { get; private set; }
 
-    /// <summary>Its pot counted towards the combo and the badges.</summary>
+    /// <summary>Its pot raised the badge counter, which an undo takes back; a full counter does not rise.</summary>
     public bool WasPotCounted { get; private set; }
 
     /// <summary>The pocket in which this ball was last scored.</summary>
@@ -84,12 +84,11 @@ public sealed partial class Brelko_PositionHandle : ITriggerListener
 
     private void CountThePot()
     {
-        WasPotCounted = true;
         Strikes.BallPotedCounterIncresed();
         Strikes.HighlightBallPotedCounterIncresed();
         Strikes.BallPotedSequenceCounterIncresed();
         (Strikes.IsCountIncrease, Strikes.IsObstacleBallPoted) = (true, false);
-        AchievementData.UserAchievementProgress(AchievementType.BallPot, 1);
+        WasPotCounted = AchievementData.UserAchievementProgress(AchievementType.BallPot, 1);
         TaskHandler.Existing?.BallPotTasks();
     }
 

@@ -18,7 +18,6 @@ public sealed class ProfilePopup : Popup
             [ProfileTab.Frames] = Dot(ProfileTab.Frames),
         };
         Info = new InfoPage();
-        FramesPanel.AddRange([new Panel(PanelStyle.Card, 360, 560).At(-450, 0), FramesPortrait, FramesName]);
         Add(Tabs);
         Add(new Node("Page") { Size = PageSize }.Holding(Info, BadgesPanel, FramesPanel));
     }
@@ -30,7 +29,7 @@ public sealed class ProfilePopup : Popup
     /// <summary>Filled by the badges.</summary>
     public Node BadgesPanel { get; } = new Node("BadgesPanel") { Size = PageSize }.Hidden();
 
-    /// <summary>Filled by the frames, around the preview and the name.</summary>
+    /// <summary>Filled by the frames.</summary>
     public Node FramesPanel { get; } = new Node("FramesPanel") { Size = PageSize }.Hidden();
 
     public IReadOnlyDictionary<ProfileTab, Node> Dots { get; }
@@ -39,12 +38,6 @@ public sealed class ProfilePopup : Popup
     public Node BadgeNotification { get; } = new Badge().Named("Profile dot").At(62, 62).Hidden();
 
     public Portrait Portrait => Info.Portrait;
-
-    public Sprite FramesPicture => FramesPortrait.Picture;
-
-    public Portrait FramesPortrait { get; } = new Portrait(260).At(-450, 110);
-
-    public Label FramesName { get; } = new Label("", TextStyle.Heading).At(-450, -70);
 
     public TextBox UserName => Info.UserName;
 
