@@ -13,14 +13,17 @@ public sealed partial class TestGame
             [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed))];
     });
 
-    /// <summary>Lists areas beyond those that ship with the game, and puts them on the loopback server.</summary>
+    /// <summary>
+    /// Lists areas beyond those that ship with the game, and puts them on the loopback server: the drawn ones as they are,
+    /// and a made-up one for each area that has no package yet.
+    /// </summary>
     public TestGame WithDownloadedAreas(int lastArea)
     {
         var list = new content_package_data();
         for (var number = 1; number <= lastArea; number++)
         {
             list.bundle_area_data.Add(new content_package { bundle_name = $"area{number}", bundle_version = 1 });
-            if (number > content_package_data.ShippedAreas) PublishArea(number);
+            if (number > content_package_data.ShippedAreas && !IsDrawn(number)) PublishArea(number);
         }
 
         ReplaceContent("defaults/content_package_data.json", RecordJson.Write(list));
@@ -71,7 +74,7 @@ public sealed partial class TestGame
 
     private static area_data ProgressIn(int number, int placed)
     {
-        var area = number <= content_package_data.ShippedAreas ? ShippedArea($"area{number}") : MadeUpArea(number);
+        var area = IsDrawn(number) ? DrawnArea($"area{number}") : MadeUpArea(number);
         placed = Math.Min(placed, area._animObject.Count);
         return new area_data
         {
@@ -91,7 +94,9 @@ public sealed partial class TestGame
         };
     }
 
-    private static Area ShippedArea(string name)
+    private static bool IsDrawn(int number) => Content.Exists($"packages/area{number}.zip");
+
+    private static Area DrawnArea(string name)
     {
         using var zip = new ZipArchive(new MemoryStream(Content.ReadBytes($"packages/{name}.zip")));
         using var json = new StreamReader(zip.GetEntry($"{name}.json")!.Open());
