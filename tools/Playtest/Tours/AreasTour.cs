@@ -10,6 +10,7 @@ internal sealed class AreasTour : Tour
         ShowTheFifthArea(album);
         DownloadTheNextArea(album);
         ShowTheFourthArea(album);
+        ShowTheSixthArea(album);
     }
 
     private static void BuyAProp(Album album)
@@ -111,5 +112,21 @@ internal sealed class AreasTour : Tour
         game.ClickWhenReady("Try again");
         game.Run(1);
         album.Save(game, "area-download");
+    }
+
+    private static void ShowTheSixthArea(Album album)
+    {
+        using (var game = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(6, placed: 0, lastArea: 6).PassStartScreen())
+        {
+            game.Run(1);
+            album.Save(game, "area-sixth-bare");
+        }
+
+        using var finished = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(7, placed: 0, lastArea: 7).PassStartScreen();
+        finished.ClickWhenReady("Areas");
+        finished.ClickWhenReady("View6");
+        finished.RunUntil(() => finished.Sounds.Heard.Contains($"interface/{InterfaceSound.Firework03}"));
+        finished.Run(0.2);
+        album.Save(finished, "area-sixth-finished");
     }
 }
