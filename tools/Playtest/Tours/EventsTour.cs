@@ -47,9 +47,10 @@ internal sealed class EventsTour : Tour
     private static void Payouts(Album album)
     {
         using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 250, seed: album.Seed).EnterMainScreen();
-        game.Run(1.4);
+        game.RunUntil(() => game.TextOf("Event bar score") == "100 / 100");
         album.Save(game, "event-score");
-        game.Run(1.1);
+        game.RunUntil(() => game.IsShowing("Rising prize"));
+        game.Run(0.6);
         album.Save(game, "event-prize-rising");
         game.RunUntil(() => game.EventRecord.CurrentTaskIndex == 2);
         game.Run(2);

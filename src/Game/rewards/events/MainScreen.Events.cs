@@ -64,7 +64,6 @@ public sealed partial class MainScreen
     {
         EventHub.SetPopup();
         UIExtension.Animate(EventHub.m_progressbartutorialpanel);
-        Audio.ButtonClick();
     });
 
     /// <summary>Called by the step check once the shown score has reached the step's target.</summary>

@@ -85,6 +85,30 @@ public sealed class EventFlowTests
         Assert.False(ServerConfig.Instance.EventDataCollect);
     }
 
+    /// <summary>Three sitters cleared in a row on a Hard level: a combo of 3, and the level's coins, each times 3.</summary>
+    [Theory]
+    [InlineData(ProgressBarEvents.CoinEvents)]
+    [InlineData(ProgressBarEvents.ComboEvents)]
+    [InlineData(ProgressBarEvents.LevelEvents)]
+    public void Each_kind_banks_what_a_played_level_earns_it(ProgressBarEvents kind)
+    {
+        var layout = TestGame.Sitters(3);
+        layout.LevelEaseMode = LevelEaseMode.Hard;
+        using var game = TestGame.InEvent(kind, step: 8).WithLayout(TestGame.FirstEventLevel, layout);
+
+        game.StartLevel().WinLevel();
+        var points = kind switch
+        {
+            ProgressBarEvents.CoinEvents => 3 * game.Score,
+            ProgressBarEvents.ComboEvents => 3 * 3,
+            _ => 3,
+        };
+        Assert.True(game.Score > 0);
+        Assert.Equal(points, game.EventRecord.CurrencyCounts);
+
+        game.CollectWin().RunUntil(() => game.TextOf("Event bar score") == $"{points} / {game.EventStep(8).Targets}");
+    }
+
     [Theory]
     [InlineData(13, false)]
     [InlineData(14, true)]
