@@ -52,6 +52,8 @@ public sealed partial class MainScreen
 
             if (EventHub.IncreaseCounts() != 0)
             {
+                // The step check that ends the count hands the input back.
+                InputController.Instance.DisableInput();
                 EventHub.OnCurrencyCountUpdate();
                 return;
             }

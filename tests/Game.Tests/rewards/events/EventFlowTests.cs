@@ -30,6 +30,21 @@ public sealed class EventFlowTests
         game.PassArrival();
     }
 
+    [Fact]
+    public void Points_banked_but_not_shown_fill_the_bar_while_the_screen_waits()
+    {
+        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 50);
+
+        game.PassStartScreen().WaitForScene(GameScenes.Dashboard);
+        game.RunUntil(() => game.EventRecord.TempViewableScore is > 0 and < 50);
+        Assert.False(InputController.canInput);
+
+        game.RunUntil(() => game.TextOf("Event bar score") == "50 / 100");
+        game.Run(0.1);
+        Assert.True(InputController.canInput);
+        game.PassArrival();
+    }
+
     [Theory]
     [MemberData(nameof(Interruptions))]
     public void A_step_is_paid_exactly_once_whenever_the_game_is_closed(int step, double seconds)
