@@ -46,7 +46,7 @@ internal sealed class EventsTour : Tour
 
     private static void Payouts(Album album)
     {
-        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 250, seed: album.Seed).EnterMainScreen();
+        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 250, seed: album.Seed).OpenMainScreen();
         game.RunUntil(() => game.TextOf("Event bar score") == "100 / 100");
         album.Save(game, "event-score");
         game.RunUntil(() => game.IsShowing("Rising prize"));
@@ -59,7 +59,7 @@ internal sealed class EventsTour : Tour
 
     private static void Chest(Album album)
     {
-        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, step: 2, banked: 150, seed: album.Seed).EnterMainScreen();
+        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, step: 2, banked: 150, seed: album.Seed).OpenMainScreen();
         game.RunUntil(() => game.IsShowing(nameof(Vexmoor.Game.Chest)));
         game.Run(2.4);
         album.Save(game, "event-chest");

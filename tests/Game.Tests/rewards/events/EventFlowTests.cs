@@ -35,8 +35,7 @@ public sealed class EventFlowTests
     {
         using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 50);
 
-        game.PassStartScreen().WaitForScene(GameScenes.Dashboard);
-        game.RunUntil(() => game.EventRecord.TempViewableScore is > 0 and < 50);
+        game.OpenMainScreen().RunUntil(() => game.EventRecord.TempViewableScore is > 0 and < 50);
         Assert.False(InputController.canInput);
 
         game.RunUntil(() => game.TextOf("Event bar score") == "50 / 100");
@@ -53,7 +52,7 @@ public sealed class EventFlowTests
         var prizes = game.EventStep(step).Rewards.ConvertAll(reward => reward.Prize);
         var (coins, undos) = (game.Coins, game.CountOf(Powers.Undo));
 
-        game.EnterMainScreen().Run(seconds);
+        game.OpenMainScreen().Run(seconds);
         game.Restart();
         game.PassArrival().RunUntil(() => game.EventRecord.CurrentTaskIndex == step + 1);
         game.PassArrival();
