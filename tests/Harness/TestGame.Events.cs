@@ -22,6 +22,9 @@ public sealed partial class TestGame
             (record.IsEventActivated, record.IsEventOpened) = (true, true);
         });
 
+    /// <summary>To the main screen, at the moment that it opens, while the arrival's event step may still be playing.</summary>
+    public TestGame OpenMainScreen() => PassStartScreen().WaitForScene(GameScenes.Dashboard);
+
     /// <summary>The step of the current kind with this number, from the table the game plays by.</summary>
     public ProgressBarSubEvents EventStep(int number) => OnceLoaded(() => Data.StepNumbered(number)!);
 }

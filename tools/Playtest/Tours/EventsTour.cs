@@ -46,10 +46,11 @@ internal sealed class EventsTour : Tour
 
     private static void Payouts(Album album)
     {
-        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 250, seed: album.Seed).EnterMainScreen();
-        game.Run(1.4);
+        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 250, seed: album.Seed).OpenMainScreen();
+        game.RunUntil(() => game.TextOf("Event bar score") == "100 / 100");
         album.Save(game, "event-score");
-        game.Run(1.1);
+        game.RunUntil(() => game.IsShowing("Rising prize"));
+        game.Run(0.6);
         album.Save(game, "event-prize-rising");
         game.RunUntil(() => game.EventRecord.CurrentTaskIndex == 2);
         game.Run(2);
@@ -58,7 +59,7 @@ internal sealed class EventsTour : Tour
 
     private static void Chest(Album album)
     {
-        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, step: 2, banked: 150, seed: album.Seed).EnterMainScreen();
+        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, step: 2, banked: 150, seed: album.Seed).OpenMainScreen();
         game.RunUntil(() => game.IsShowing(nameof(Vexmoor.Game.Chest)));
         game.Run(2.4);
         album.Save(game, "event-chest");

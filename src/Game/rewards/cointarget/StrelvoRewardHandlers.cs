@@ -169,6 +169,8 @@ public sealed partial class StrelvoRewardHandlers : KeptSingleton<StrelvoRewardH
         var left = (SubTask?.task_totaltime ?? 0) - CurrentTime;
         if (left <= 0) TimeOut();
         else TotalTimeText = TimeText(left);
+
+        MainScreen.Existing?.m_progressbarpanel.Slider.RunWatch(!IsTaskCompleted);
     }
 
     /// <summary>"1D 1H", "01:00:00" or "59:59".</summary>

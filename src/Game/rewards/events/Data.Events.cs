@@ -79,14 +79,13 @@ public static partial class Data
     {
         if (IsBeforeEvents) return;
 
-        var isOver = Event.IsEventCompleted && IsEventTimeOver();
-        if (isOver && IsEventUpdateEnable())
+        if (Event.IsEventCompleted && IsEventTimeOver() && IsEventUpdateEnable())
         {
             StartProgressBarEvents();
             return;
         }
 
-        if (isOver || MainScreen.Existing is not { } screen) return;
+        if (Event.IsEventCompleted || IsEventTimeOver() || MainScreen.Existing is not { } screen) return;
 
         if (Event.IsEventActivated && !Event.IsEventOpened)
         {

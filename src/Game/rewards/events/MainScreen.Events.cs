@@ -52,6 +52,8 @@ public sealed partial class MainScreen
 
             if (EventHub.IncreaseCounts() != 0)
             {
+                // The step check that ends the count hands the input back.
+                InputController.Instance.DisableInput();
                 EventHub.OnCurrencyCountUpdate();
                 return;
             }
@@ -64,7 +66,6 @@ public sealed partial class MainScreen
     {
         EventHub.SetPopup();
         UIExtension.Animate(EventHub.m_progressbartutorialpanel);
-        Audio.ButtonClick();
     });
 
     /// <summary>Called by the step check once the shown score has reached the step's target.</summary>

@@ -30,6 +30,20 @@ public sealed class EventFlowTests
         game.PassArrival();
     }
 
+    [Fact]
+    public void Points_banked_but_not_shown_fill_the_bar_while_the_screen_waits()
+    {
+        using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, banked: 50);
+
+        game.OpenMainScreen().RunUntil(() => game.EventRecord.TempViewableScore is > 0 and < 50);
+        Assert.False(InputController.canInput);
+
+        game.RunUntil(() => game.TextOf("Event bar score") == "50 / 100");
+        game.Run(0.1);
+        Assert.True(InputController.canInput);
+        game.PassArrival();
+    }
+
     [Theory]
     [MemberData(nameof(Interruptions))]
     public void A_step_is_paid_exactly_once_whenever_the_game_is_closed(int step, double seconds)
@@ -38,7 +52,7 @@ public sealed class EventFlowTests
         var prizes = game.EventStep(step).Rewards.ConvertAll(reward => reward.Prize);
         var (coins, undos) = (game.Coins, game.CountOf(Powers.Undo));
 
-        game.EnterMainScreen().Run(seconds);
+        game.OpenMainScreen().Run(seconds);
         game.Restart();
         game.PassArrival().RunUntil(() => game.EventRecord.CurrentTaskIndex == step + 1);
         game.PassArrival();
@@ -83,6 +97,30 @@ public sealed class EventFlowTests
         game.RunUntil(() => game.TextOf("Event points") == $"{points}");
         game.RunUntil(() => game.TextOf("Event bar score") == $"{points} / 10");
         Assert.False(ServerConfig.Instance.EventDataCollect);
+    }
+
+    /// <summary>Three sitters cleared in a row on a Hard level: a combo of 3, and the level's coins, each times 3.</summary>
+    [Theory]
+    [InlineData(ProgressBarEvents.CoinEvents)]
+    [InlineData(ProgressBarEvents.ComboEvents)]
+    [InlineData(ProgressBarEvents.LevelEvents)]
+    public void Each_kind_banks_what_a_played_level_earns_it(ProgressBarEvents kind)
+    {
+        var layout = TestGame.Sitters(3);
+        layout.LevelEaseMode = LevelEaseMode.Hard;
+        using var game = TestGame.InEvent(kind, step: 8).WithLayout(TestGame.FirstEventLevel, layout);
+
+        game.StartLevel().WinLevel();
+        var points = kind switch
+        {
+            ProgressBarEvents.CoinEvents => 3 * game.Score,
+            ProgressBarEvents.ComboEvents => 3 * 3,
+            _ => 3,
+        };
+        Assert.True(game.Score > 0);
+        Assert.Equal(points, game.EventRecord.CurrencyCounts);
+
+        game.CollectWin().RunUntil(() => game.TextOf("Event bar score") == $"{points} / {game.EventStep(8).Targets}");
     }
 
     [Theory]

@@ -6,8 +6,10 @@ public sealed class EventWindowTests
     public void The_road_ticks_the_steps_done_lights_the_current_one_and_locks_the_rest()
     {
         using var game = TestGame.InEvent(ProgressBarEvents.CoinEvents, step: 2).PassArrival();
+        game.Sounds.Clear();
         game.Click("EventBar");
         game.WaitForPopup();
+        Assert.Single(game.Sounds.Heard, sound => Path.GetFileName(sound) == InterfaceSound.Button);
 
         var cells = ProgressBarDataHandle.Instance.EventModules;
         Assert.Equal(9, cells.Count);

@@ -69,7 +69,13 @@ public sealed class EventSlider : Node
     public void ShowTime(string text, bool isOver)
     {
         _time.Text = text;
-        if (isOver)
+        RunWatch(!isOver);
+    }
+
+    /// <summary>Swings the clock while time runs, and stands it upright once it has stopped.</summary>
+    public void RunWatch(bool isRunning)
+    {
+        if (!isRunning)
         {
             _watch.StopTweens();
             _watch.Angle = 0;

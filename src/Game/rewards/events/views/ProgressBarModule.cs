@@ -44,7 +44,7 @@ public sealed class ProgressBarModule : Clickable
     public void SetData(bool isOpen, bool isCurrent, string number, string rewardText, Picture? icon, ProgressBarTreasureBox? chest)
     {
         _number.Text = number;
-        _card.Style = PanelStyle.Card.In(isOpen ? Palette.Parchment : Palette.Meadow);
+        _card.Style = PanelStyle.Card.In(!isOpen ? Palette.Meadow : isCurrent ? Palette.Brass : Palette.Parchment);
         (_tick.Active, _reward.Active, Interactable) = (!isOpen, isOpen, isOpen);
         (_glow.Active, _lock.Active) = (isOpen && isCurrent, isOpen && !isCurrent);
         _text.Text = rewardText;
