@@ -28,7 +28,8 @@ public sealed partial class UserProfile_Manager
         yield return upload.Finished;
 
         IsLoginProcess = false;
-        if (upload.Result is null)
+        // A server that answers but turns the record away has not kept it either.
+        if (upload.Result is null || OtpReply.Read(upload.Result) == OtpVerdict.Refused)
         {
             InputController.Instance.EnableInput();
             Vexmoor_ToastHandler.Instance.SetToast(NotSavedText);

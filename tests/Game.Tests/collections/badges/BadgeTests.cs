@@ -5,10 +5,18 @@ public sealed class BadgeTests
     private const string Ladder = "Ladder";
 
     [Fact]
-    public void A_ladder_of_10_20_and_30_at_35_offers_two_badges_and_then_shows_35_of_60()
+    public void A_ladder_of_10_20_and_30_potted_to_35_offers_two_badges_and_then_shows_35_of_60()
     {
-        using var game = TestGame.AtLevel(12).WithLadder(AchievementType.BallPot, 35, 10, 20, 30).OpenProfile("Badges");
+        // 29 earns the first badge; the six pots at the table carry the counter past the second.
+        using var game = TestGame.AtLevel(12)
+            .WithLadder(AchievementType.BallPot, 29, 10, 20, 30)
+            .WithLayout(12, TestGame.Sitters(6))
+            .PassArrival();
+        Assert.Equal([true, false, false], game.Achievement(AchievementType.BallPot).bdges.Select(badge => badge.isAchieved));
+
+        game.StartLevel().PassLessons().WinLevel().CollectWin().PassArrival().ShowProfile("Badges");
         var ladder = game.Achievement(AchievementType.BallPot);
+        Assert.Equal(35, ladder.progressScore);
         Assert.Equal(
             [true, true, false],
             ladder.bdges.Select(badge => badge.isAchieved));

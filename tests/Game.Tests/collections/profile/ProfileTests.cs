@@ -102,17 +102,20 @@ public class ProfileTests
         Assert.Equal(type == LoginType.Email, game.ProfileManager.ProfileScreen.Info.SignIn.LogOutBtn.Style.Ramp == Palette.Plum);
     }
 
+    /// <param name="trouble">"failing" answers with an error; "refused" answers, but turns away an address it never checked.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Sign_out_wipes_the_device_only_once_the_record_has_been_uploaded(bool isUploaded)
+    [InlineData("")]
+    [InlineData("failing")]
+    [InlineData("refused")]
+    public void Sign_out_wipes_the_device_only_once_the_record_has_been_uploaded(string trouble)
     {
+        var isUploaded = trouble == "";
         using var game = TestGame.AtLevel(12).WithSave(_ => Prefs.SetString(
             UserProfile_Manager.LoginDetailsKey, RecordJson.Write(new UserLoginDetails { LoginType = LoginType.Email, UserId = "a@b.c" })));
         var server = game.UseServer();
         game.OpenProfile();
-        server.Trust("a@b.c", Profile.DeviceId);
-        if (!isUploaded) server.SetConduct(LoopbackServer.SavePath, Conduct.Failing);
+        if (trouble != "refused") server.Trust("a@b.c", Profile.DeviceId);
+        if (trouble == "failing") server.SetConduct(LoopbackServer.SavePath, Conduct.Failing);
         var saves = server.RequestsTo(LoopbackServer.SavePath).Count;
 
         game.Click("Logout");
