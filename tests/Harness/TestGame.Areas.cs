@@ -100,7 +100,7 @@ public sealed partial class TestGame
             if (IsDrawn(number) || !_madeUpAreas.Add(number)) continue;
 
             ReplacePackage($"area{number}", MadeUpPackage(number));
-            if (Settings.StorageUrl != "") UseServer().PublishPackage($"area{number}", MadeUpPackage(number));
+            Server?.PublishPackage($"area{number}", MadeUpPackage(number));
         }
     }
 
