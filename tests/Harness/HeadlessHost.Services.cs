@@ -10,6 +10,9 @@ public partial class HeadlessHost
     private LoopbackServer? _ownServer;
     private LoopbackServer? _server;
 
+    /// <summary>The server that the game is pointed at, if any.</summary>
+    protected LoopbackServer? Server => _server;
+
     // Tests that wait for requests block pool threads, and the pool is slow to add the ones that the requests need.
     static HeadlessHost() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4, Environment.ProcessorCount);
 

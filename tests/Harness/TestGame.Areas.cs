@@ -5,45 +5,39 @@ namespace Vexmoor.Harness;
 // The areas and their tasks.
 public sealed partial class TestGame
 {
-    /// <summary>Starts in an area with its first props placed and paid for, and every earlier area finished.</summary>
-    public TestGame InArea(int number, int placed = 0) => InArea(number, placed, drawn: false);
+    private const string MadeUpPicture = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9"/></svg>""";
 
-    /// <summary>Lists areas beyond those that ship with the game, and puts them on the loopback server.</summary>
-    public TestGame WithDownloadedAreas(int lastArea) => WithDownloadedAreas(lastArea, drawn: false);
+    private static readonly string DrawnPackages = Path.Combine(AppContext.BaseDirectory, "content", "packages");
+
+    /// <summary>The later areas that this game gets made up, whose saved progress must match them.</summary>
+    private readonly HashSet<int> _madeUpAreas = [];
 
     /// <summary>
-    /// Starts in an area as <see cref="InArea(int, int)"/> does, with areas listed up to the last one. A later area whose
-    /// package the content holds is served as it is drawn, and any other is made up.
+    /// Starts in an area with its first props placed and paid for, and every earlier area finished. An area that the game
+    /// lists but whose package is not drawn yet is made up, with one prop.
     /// </summary>
-    public TestGame InDrawnArea(int number, int placed, int lastArea) =>
-        InArea(number, placed, drawn: true).WithDownloadedAreas(lastArea, drawn: true);
-
-    private TestGame InArea(int number, int placed, bool drawn) => WithSave(save =>
+    public TestGame InArea(int number, int placed = 0) => WithSave(save =>
     {
         save.current_data.current_area_unlocked_index = number;
         save.area.area_progress_data =
-            [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed, drawn))];
+            [.. Enumerable.Range(1, number).Select(area => ProgressIn(area, area < number ? int.MaxValue : placed))];
     });
 
-    private TestGame WithDownloadedAreas(int lastArea, bool drawn)
-    {
-        var list = new content_package_data();
-        for (var number = 1; number <= lastArea; number++)
-        {
-            list.bundle_area_data.Add(new content_package { bundle_name = $"area{number}", bundle_version = 1 });
-            if (number > content_package_data.ShippedAreas && !(drawn && IsDrawn(number))) PublishArea(number);
-        }
+    /// <summary>Lists areas up to the last one, and puts every later area on the loopback server, made up.</summary>
+    public TestGame WithDownloadedAreas(int lastArea) => ListAreas(lastArea, servesDrawn: false);
 
-        ReplaceContent("defaults/content_package_data.json", RecordJson.Write(list));
-        return this;
-    }
+    /// <summary>
+    /// Starts in an area as <see cref="InArea(int, int)"/> does, with areas listed up to the last one. A later area whose
+    /// package the content holds comes as it is drawn, and any other is made up on the loopback server.
+    /// </summary>
+    public TestGame InDrawnArea(int number, int placed, int lastArea) =>
+        InArea(number, placed).ListAreas(lastArea, servesDrawn: true);
 
     /// <summary>Puts a made-up area on the server, whose one prop is a "statue" for a star.</summary>
     public void PublishArea(int number)
     {
-        const string svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><rect width="9" height="9"/></svg>""";
-        var area = MadeUpArea(number);
-        UseServer().PublishPackage(area.areaName, ($"{area.areaName}.json", RecordJson.Write(area)), ("background.svg", svg));
+        _madeUpAreas.Add(number);
+        UseServer().PublishPackage($"area{number}", MadeUpPackage(number));
     }
 
     /// <summary>Opens the task window unless it is open or about to be, and plays on until a task can be bought.</summary>
@@ -73,6 +67,46 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The number of areas that the game lists.</summary>
+    public static int ListedAreas =>
+        RecordJson.Read<content_package_data>(File.ReadAllText(Path.Combine(DrawnPackages, "..", "defaults", "content_package_data.json")))
+            .bundle_area_data.Count;
+
+    /// <summary>Whether the game ships the drawn package of an area.</summary>
+    public static bool IsDrawn(int number) => File.Exists(Path.Combine(DrawnPackages, $"area{number}{Packages.Extension}"));
+
+    private TestGame ListAreas(int lastArea, bool servesDrawn)
+    {
+        var list = new content_package_data();
+        for (var number = 1; number <= lastArea; number++)
+        {
+            list.bundle_area_data.Add(new content_package { bundle_name = $"area{number}", bundle_version = 1 });
+            if (number > content_package_data.ShippedAreas && !(servesDrawn && IsDrawn(number))) PublishArea(number);
+        }
+
+        ReplaceContent("defaults/content_package_data.json", RecordJson.Write(list));
+        return this;
+    }
+
+    /// <summary>
+    /// An area that the game lists before its package is drawn is made up, among the game's files and on the server if
+    /// there is one, so that play can reach it either way.
+    /// </summary>
+    private void StandInForMissingAreas()
+    {
+        var list = RecordJson.Read<content_package_data>(Content.ReadText("defaults/content_package_data.json"));
+        for (var number = content_package_data.ShippedAreas + 1; number <= list.bundle_area_data.Count; number++)
+        {
+            if (IsDrawn(number) || !_madeUpAreas.Add(number)) continue;
+
+            ReplacePackage($"area{number}", MadeUpPackage(number));
+            Server?.PublishPackage($"area{number}", MadeUpPackage(number));
+        }
+    }
+
+    private static (string Path, string Text)[] MadeUpPackage(int number) =>
+        [($"area{number}.json", RecordJson.Write(MadeUpArea(number))), ("background.svg", MadeUpPicture)];
+
     private static Area MadeUpArea(int number) => new()
     {
         areaID = number,
@@ -80,10 +114,10 @@ public sealed partial class TestGame
         _animObject = [new AreaObject { ID = "statue", gemAmount = 1, pieces = [new AreaPiece { picture = "background" }] }],
     };
 
-    private static area_data ProgressIn(int number, int placed, bool drawn)
+    private area_data ProgressIn(int number, int placed)
     {
-        var isPackaged = number <= content_package_data.ShippedAreas || (drawn && IsDrawn(number));
-        var area = isPackaged ? PackagedArea($"area{number}") : MadeUpArea(number);
+        var isMadeUp = _madeUpAreas.Contains(number) || (number > content_package_data.ShippedAreas && !IsDrawn(number));
+        var area = isMadeUp ? MadeUpArea(number) : DrawnArea($"area{number}");
         placed = Math.Min(placed, area._animObject.Count);
         return new area_data
         {
@@ -103,12 +137,10 @@ public sealed partial class TestGame
         };
     }
 
-    /// <summary>Whether the content holds the package of a later area, which the loopback server then serves.</summary>
-    private static bool IsDrawn(int number) => Content.Exists($"packages/area{number}{Packages.Extension}");
-
-    private static Area PackagedArea(string name)
+    /// <summary>The description in a package that the game ships.</summary>
+    public static Area DrawnArea(string name)
     {
-        using var zip = new ZipArchive(new MemoryStream(Content.ReadBytes($"packages/{name}{Packages.Extension}")));
+        using var zip = new ZipArchive(new MemoryStream(File.ReadAllBytes(Path.Combine(DrawnPackages, name + Packages.Extension))));
         using var json = new StreamReader(zip.GetEntry($"{name}.json")!.Open());
         return RecordJson.Read<Area>(json.ReadToEnd());
     }

@@ -87,6 +87,7 @@ public sealed partial class TestGame
 
     protected override void PrepareProfile()
     {
+        StandInForMissingAreas();
         if (_saveEdits is null || _isSaveWritten) return;
 
         _isSaveWritten = true;

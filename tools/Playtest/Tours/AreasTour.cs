@@ -9,8 +9,7 @@ internal sealed class AreasTour : Tour
         ViewTheAreas(album);
         ShowTheFifthArea(album);
         DownloadTheNextArea(album);
-        ShowTheFourthArea(album);
-        ShowTheSixthArea(album);
+        ShowTheLaterAreas(album);
     }
 
     private static void BuyAProp(Album album)
@@ -90,14 +89,28 @@ internal sealed class AreasTour : Tour
         album.Save(later, "area-viewer-5-zoomed");
     }
 
-    /// <summary>The fourth area is drawn before the game lists it: bare, and with every prop in place.</summary>
-    private static void ShowTheFourthArea(Album album)
+    /// <summary>
+    /// Each later area bare and finished on the main screen, and finished in the viewer. Listed as the last one, a finished
+    /// area stays on the main screen. An area whose drawing has not come in yet is made up.
+    /// </summary>
+    private static void ShowTheLaterAreas(Album album)
     {
-        foreach (var (placed, name) in new[] { (0, "area4-bare"), (int.MaxValue, "area4-finished") })
+        for (var number = content_package_data.ShippedAreas + 1; number <= TestGame.ListedAreas; number++)
         {
-            using var game = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(4, placed, lastArea: 4).PassStartScreen();
-            game.Run(3);
-            album.Save(game, name);
+            foreach (var (placed, look) in new[] { (0, "bare"), (int.MaxValue, "finished") })
+            {
+                using var game = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(number, placed, lastArea: number).PassStartScreen();
+                game.Run(3);
+                album.Save(game, $"area{number}-{look}");
+                if (placed == 0) continue;
+
+                game.ClickWhenReady("Areas");
+                game.Run(1);
+                game.ClickWhenReady($"View{number}");
+                game.RunUntil(() => game.Sounds.Heard.Contains($"interface/{InterfaceSound.Firework03}"));
+                game.Run(3);
+                album.Save(game, $"area{number}-{look}-viewer");
+            }
         }
     }
 
@@ -112,21 +125,5 @@ internal sealed class AreasTour : Tour
         game.ClickWhenReady("Try again");
         game.Run(1);
         album.Save(game, "area-download");
-    }
-
-    private static void ShowTheSixthArea(Album album)
-    {
-        using (var game = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(6, placed: 0, lastArea: 6).PassStartScreen())
-        {
-            game.Run(1);
-            album.Save(game, "area-sixth-bare");
-        }
-
-        using var finished = TestGame.AtLevel(8, seed: album.Seed).InDrawnArea(7, placed: 0, lastArea: 7).PassStartScreen();
-        finished.ClickWhenReady("Areas");
-        finished.ClickWhenReady("View6");
-        finished.RunUntil(() => finished.Sounds.Heard.Contains($"interface/{InterfaceSound.Firework03}"));
-        finished.Run(0.2);
-        album.Save(finished, "area-sixth-finished");
     }
 }

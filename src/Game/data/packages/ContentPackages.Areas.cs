@@ -28,8 +28,9 @@ public sealed partial class ContentPackages
     /// <summary>A record from a newer version of the game may be in an area that this one lacks.</summary>
     private static int CurrentArea => Math.Clamp(Data.Record.current_data.current_area_unlocked_index, 1, AreaCount);
 
+    /// <summary>A later area is at hand among the game's own files, or in the cache, or else needs the network.</summary>
     private static bool CanReachNextArea =>
-        CurrentArea < AreaCount && (CurrentArea < content_package_data.ShippedAreas || Extends.IsInternetConnection());
+        CurrentArea < AreaCount && (AreaList.IsAtHand(CurrentArea + 1) || Extends.IsInternetConnection());
 
     /// <summary>Each start decides afresh, for it may be another player's.</summary>
     public void ForgetEarlierStart()

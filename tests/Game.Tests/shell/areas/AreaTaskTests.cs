@@ -82,7 +82,7 @@ public sealed class AreaTaskTests
 
     [Theory]
     [InlineData(1, 2)]
-    [InlineData(3, 3)]
+    [InlineData(3, 4)]
     public void Rewards_owed_when_the_game_closed_are_paid_once(int area, int areaAfter)
     {
         using var game = TestGame.AtLevel(5, coins: 0, stars: 20).InArea(area, placed: 9).PassArrival().OpenTasks();
@@ -101,7 +101,7 @@ public sealed class AreaTaskTests
     [Fact]
     public void The_last_area_once_paid_for_leads_to_the_more_levels_popup()
     {
-        using var game = TestGame.AtLevel(5).InArea(content_package_data.ShippedAreas, placed: 10).PassArrival();
+        using var game = TestGame.AtLevel(5).InArea(TestGame.ListedAreas, placed: 10).PassArrival();
 
         game.Click("Tasks");
 
