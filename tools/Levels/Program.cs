@@ -1,20 +1,21 @@
 using Vexmoor.Levels;
 
-if (args.Length > 1 || args.Any(argument => argument.StartsWith('-')) || (args.Length == 0 && !Directory.Exists("content")))
+if (args.Length > 1 || args.Any(argument => argument.StartsWith('-')) || !Directory.Exists("content"))
 {
     Console.Error.WriteLine("Usage, from the repository's root: dotnet run --project tools/Levels [-- OUTPUT_FOLDER]");
     Console.Error.WriteLine("Lays out the levels that are not made by hand, and writes them beside those.");
     return 2;
 }
 
-var folder = args.FirstOrDefault() ?? Path.Combine("content", "levels");
-var campaign = new Campaign(index => RecordJson.Read<LevelData>(File.ReadAllText(PathOf(index))));
+var shipped = Path.Combine("content", "levels");
+var folder = args.FirstOrDefault() ?? shipped;
+var campaign = new Campaign(index => RecordJson.Read<LevelData>(File.ReadAllText(PathOf(shipped, index))));
 var written = new List<Brief>();
 foreach (var brief in campaign.Plan())
 {
     var level = Drafting.Draft(brief, Campaign.RedrawsOf(brief.Index));
     level.LevelName = Names.Next(brief.Idea);
-    File.WriteAllText(PathOf(brief.Index), LevelText.Of(level));
+    File.WriteAllText(PathOf(folder, brief.Index), LevelText.Of(level));
     written.Add(brief);
 }
 
@@ -31,4 +32,4 @@ foreach (var feature in Enum.GetValues<Feature>().Where(feature => feature != Fe
 
 return 0;
 
-string PathOf(int index) => Path.Combine(folder, $"{index + 1:000}.json");
+static string PathOf(string folder, int index) => Path.Combine(folder, $"{index + 1:000}.json");

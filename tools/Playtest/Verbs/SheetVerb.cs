@@ -47,7 +47,8 @@ internal sealed class SheetVerb() : Verb(
         surface.Canvas.Clear(SKColors.Black);
         surface.Canvas.DrawImage(image, 0, Caption, SKSamplingOptions.Default);
         image.Dispose();
-        using var font = new SKFont(SKTypeface.Default, 22);
+        using var face = SKTypeface.FromData(SKData.CreateCopy(Content.ReadBytes("fonts/fredoka-latin-600-normal.woff")));
+        using var font = new SKFont(face, 22);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var text = $"{level:000}  {record.LevelEaseMode}  {record.LevelName}  ({record._TotalMoveCounts} shots)";
         surface.Canvas.DrawText(text, 10, 25, SKTextAlign.Left, font, paint);
