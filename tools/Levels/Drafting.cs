@@ -16,6 +16,9 @@ internal static class Drafting
     /// <summary>The cue ball keeps out of reach of a zone's pull at the start.</summary>
     private const float ZoneGap = 2.75f;
 
+    /// <summary>Between a wall and a cushion, room for a ball to pass and not be trapped.</summary>
+    private const float WallToCushion = 0.7f;
+
     /// <summary>The face that obstacle balls show.</summary>
     private const int ObstacleFace = 8;
 
@@ -174,6 +177,13 @@ internal static class Drafting
         return new([.. sketch.Balls.Select(Flip)], Flip(sketch.CueBall), [.. sketch.Walls.Select(wall => new Wall(Flip(wall.Position), Turn(wall.Angle)))]);
     }
 
+    private static IEnumerable<Vector2> CornersOf(WallObstacle wall, List<Vector3> angles)
+    {
+        var half = WallBuilder.Size / 2;
+        return new[] { half, half * new Vector2(-1, 1), -half, half * new Vector2(1, -1) }
+            .Select(corner => wall.Position.XY + corner.Rotated(angles[wall.ObstacleIndex].Z));
+    }
+
     private static Vector2 Rounded(Vector2 spot) => new(MathF.Round(spot.X, 2), MathF.Round(spot.Y, 2));
 
     /// <summary>What the game's own checks find, and what keeps a layout fair to start from.</summary>
@@ -205,7 +215,9 @@ internal static class Drafting
         }
 
         var walls = level._TableData.ObstacleData.Select(wall => wall.Position.XY).ToList();
-        if (walls.Exists(wall => !Box.Around(TableLayout.Centre, new Vector2(9, 4.2f)).Contains(wall))) yield return "A wall leans on a cushion.";
+        var corners = level._TableData.ObstacleData.SelectMany(wall => CornersOf(wall, level._TableData.WallRotation));
+        var open = Box.Around(TableLayout.Centre, TableLayout.Cloth.Size - new Vector2(2 * WallToCushion));
+        if (!corners.All(open.Contains)) yield return "A wall leaves no way past it by a cushion.";
         if (walls.Exists(wall => holes.Exists(hole => Vector2.Distance(wall, hole) < 1.6f))) yield return "A wall stands by a pocket.";
         if (walls.SelectMany((one, index) => walls.Take(index), Vector2.Distance).Any(gap => gap < 1.6f)) yield return "Two walls touch.";
         if (template.Exploder is { } bomb && walls.Exists(wall => Vector2.Distance(wall, bomb) < 1.6f)) yield return "A wall stands on the bomb.";
