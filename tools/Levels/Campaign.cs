@@ -156,7 +156,7 @@ internal sealed class Campaign
     private int DrawTable(int index, int[] neighbours, Feature features)
     {
         var tables = Enumerable.Range(0, TableTemplates.All.Count)
-            .Where(table => !neighbours.Contains(table))
+            .Where(table => !neighbours.Any(neighbour => neighbour >= 0 && IsAlike(neighbour, table)))
             .Where(table => table < FirstBombTable || index > Introductions[Feature.Bomb])
             // The bomb is a help, and a breather may have it; a lit pocket needs all six real pockets.
             .Where(table => table < FirstBombTable || !features.HasFlag(Feature.Highlight))
@@ -165,6 +165,9 @@ internal sealed class Campaign
         var least = tables.Where(table => _tableUses[table] <= fewest + 1).ToList();
         return least[_dice.Next(least.Count)];
     }
+
+    /// <summary>Two templates of one cloth look the same at a glance.</summary>
+    private static bool IsAlike(int one, int other) => TableTemplates.All[one].Cloth == TableTemplates.All[other].Cloth;
 
     private string DrawIdea(Feature features, string lastIdea)
     {

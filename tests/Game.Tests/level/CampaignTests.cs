@@ -27,6 +27,8 @@ public sealed class CampaignTests
     private static readonly Dictionary<string, Func<int, LevelData, bool>> Rules = new()
     {
         ["plays by the game's own rules"] = (_, level) => !LevelRules.Faults(level).Any(),
+        ["has at most fifteen balls"] = (_, level) => level._BallsID.Count <= 15,
+        ["keeps its hit counters from 0 to 3"] = (_, level) => level._BallsID.TrueForAll(ball => ball.BallHitCounter is >= 0 and <= 3),
         ["keeps its balls clear of its obstacles"] = (_, level) => !LevelClearance.Faults(level).Any(),
         ["counts as many balls as it lists"] = (_, level) => level._TotalBalls == level._BallsID.Count,
         ["places every ball it lists"] = (_, level) =>
@@ -103,7 +105,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void No_two_fixed_layouts_are_the_same_and_neighbours_differ_in_table()
+    public void No_two_fixed_layouts_are_the_same_and_neighbours_differ_in_cloth()
     {
         var layouts = Levels.Where(level => !level._IsRandomPosition)
             .Select(level => string.Join(' ', level._MandantoryBallPosition.Append(level._WhiteBallPosition).Select(place => place.XY)))
@@ -111,8 +113,10 @@ public sealed class CampaignTests
 
         Assert.Equal(layouts.Count, layouts.Distinct().Count());
         Assert.All(Enumerable.Range(2, Length - 2), index =>
-            Assert.NotEqual(Levels[index - 1]._TableData.TableID, Levels[index]._TableData.TableID));
+            Assert.NotEqual(ClothOf(Levels[index - 1]), ClothOf(Levels[index])));
     }
+
+    private static Ramp ClothOf(LevelData level) => TableTemplates.All[level._TableData.TableID].Cloth;
 
     private static bool IsFitForItsLesson(int index, LevelData level) => index switch
     {
