@@ -110,7 +110,7 @@ internal sealed class Campaign
         var isSnooker = idea != Ideas.Lucky && !features.HasFlag(Feature.ObstacleBalls) && _dice.Next(12) == 0;
         return new Brief(index, idea, table, wave, balls, features)
         {
-            Design = IsCoinLevel(index) ? CoinDesigns.Keys.ElementAt(index / 15 % CoinDesigns.Keys.Count) : "",
+            Design = IsCoinLevel(index) ? CoinDesigns.Keys.ElementAt((index / 15 - 1) % CoinDesigns.Keys.Count) : "",
             Rings = IsLuckyShot(index) ? LuckyRings.Keys.ElementAt(index / 30 % LuckyRings.Keys.Count) : "",
             IsSnooker = isSnooker,
             IsSolid = !isSnooker && _dice.Next(2) == 0,
