@@ -19,6 +19,16 @@ internal static class Drafting
     /// <summary>Between a wall and a cushion, room for a ball to pass and not be trapped.</summary>
     private const float WallToCushion = 0.7f;
 
+    /// <summary>From a wall's middle to another wall's, a pocket or the bomb.</summary>
+    private const float WallGap = 1.6f;
+
+    /// <summary>How far, at most, a layout that keeps clashing may move from where its idea put it.</summary>
+    private static readonly Vector2 Wander = new(3, 1.2f);
+
+    /// <summary>What costs the player a shot or so.</summary>
+    private static readonly Feature[] Hindrances =
+        [Feature.Wind, Feature.Spikes, Feature.Walls, Feature.OneBall, Feature.ObstacleBalls, Feature.Portals];
+
     /// <summary>The face that obstacle balls show.</summary>
     private const int ObstacleFace = 8;
 
@@ -37,7 +47,8 @@ internal static class Drafting
             {
                 for (var attempt = 0; attempt < Tries; attempt++)
                 {
-                    var level = Compose(brief with { Balls = brief.Balls - fewer, Track = track }, dice, reach: (float)attempt / Tries);
+                    var shorter = brief with { Balls = brief.Balls - fewer, Track = track };
+                    var level = Compose(shorter, dice, reach: (float)attempt / Tries);
                     var fault = Faults(level, brief).FirstOrDefault();
                     if (fault is null) return level;
 
@@ -59,12 +70,14 @@ internal static class Drafting
         if (brief.Idea is not (Ideas.ThroughPortals or Ideas.Lucky))
         {
             sketch = Mirrored(sketch, dice.Next(2) == 0, dice.Next(2) == 0);
-            var shift = new Vector2((float)dice.NextDouble() * 2 - 1, (float)dice.NextDouble() * 2 - 1) * new Vector2(3, 1.2f) * reach;
+            var shift = new Vector2((float)dice.NextDouble() * 2 - 1, (float)dice.NextDouble() * 2 - 1) * Wander * reach;
             sketch = new([.. sketch.Balls.Select(ball => ball + shift)], sketch.CueBall + shift,
                 [.. sketch.Walls.Select(wall => wall with { Position = wall.Position + shift })]);
         }
 
-        var walls = !brief.Has(Feature.Walls) ? [] : sketch.Walls.Count > 0 ? sketch.Walls : Ideas.FreeWalls(1 + dice.Next(2), dice);
+        var walls = !brief.Has(Feature.Walls) ? []
+            : sketch.Walls.Count > 0 ? sketch.Walls
+            : Ideas.FreeWalls(1 + dice.Next(2), dice);
         var isScattered = brief.Idea == Ideas.Scatter;
         var balls = Faces(brief, isScattered ? brief.Balls + obstacles : sketch.Balls.Count, dice);
         foreach (var ball in balls.Skip(1).OrderBy(_ => dice.Next()).Take(obstacles))
@@ -86,7 +99,8 @@ internal static class Drafting
             IsMoveablePocketActivated = brief.Has(Feature.MoveablePocket),
             MoveablePocketIndex = brief.Has(Feature.MoveablePocket) ? brief.Track : 0,
             IsWallObstacleEnable = walls.Count > 0,
-            ObstacleData = [.. walls.Select(wall => new WallObstacle { ObstacleIndex = wall.Angle, Position = new(wall.Position, 0) })],
+            ObstacleData =
+                [.. walls.Select(wall => new WallObstacle { ObstacleIndex = wall.Angle, Position = new(wall.Position, 0) })],
         };
         var level = new LevelData
         {
@@ -143,8 +157,7 @@ internal static class Drafting
             _ => 0.3,
         };
         var hits = level._BallsID.Sum(ball => ball.BallHitCounter);
-        var hindrances = new[] { Feature.Wind, Feature.Spikes, Feature.Walls, Feature.OneBall, Feature.ObstacleBalls, Feature.Portals }
-            .Count(brief.Has);
+        var hindrances = Hindrances.Count(brief.Has);
         var litPocket = brief.Has(Feature.Highlight) ? targets : 0;
         var scattered = brief.Idea == Ideas.Scatter ? 1 : 0;
         return targets + (int)Math.Ceiling(targets * slack) + hits + hindrances + litPocket + scattered +
@@ -174,7 +187,8 @@ internal static class Drafting
         var scale = new Vector2(acrossX ? -1 : 1, acrossY ? -1 : 1);
         Vector2 Flip(Vector2 spot) => TableLayout.Centre + (spot - TableLayout.Centre) * scale;
         int Turn(int angle) => acrossX == acrossY || angle < 2 ? angle : 5 - angle;
-        return new([.. sketch.Balls.Select(Flip)], Flip(sketch.CueBall), [.. sketch.Walls.Select(wall => new Wall(Flip(wall.Position), Turn(wall.Angle)))]);
+        var walls = sketch.Walls.Select(wall => new Wall(Flip(wall.Position), Turn(wall.Angle)));
+        return new([.. sketch.Balls.Select(Flip)], Flip(sketch.CueBall), [.. walls]);
     }
 
     private static IEnumerable<Vector2> CornersOf(WallObstacle wall, List<Vector3> angles)
@@ -218,9 +232,16 @@ internal static class Drafting
         var corners = level._TableData.ObstacleData.SelectMany(wall => CornersOf(wall, level._TableData.WallRotation));
         var open = Box.Around(TableLayout.Centre, TableLayout.Cloth.Size - new Vector2(2 * WallToCushion));
         if (!corners.All(open.Contains)) yield return "A wall leaves no way past it by a cushion.";
-        if (walls.Exists(wall => holes.Exists(hole => Vector2.Distance(wall, hole) < 1.6f))) yield return "A wall stands by a pocket.";
-        if (walls.SelectMany((one, index) => walls.Take(index), Vector2.Distance).Any(gap => gap < 1.6f)) yield return "Two walls touch.";
-        if (template.Exploder is { } bomb && walls.Exists(wall => Vector2.Distance(wall, bomb) < 1.6f)) yield return "A wall stands on the bomb.";
+        var fixtures = holes.Concat(template.Exploder is { } bomb ? [bomb] : []).ToList();
+        if (walls.Exists(wall => fixtures.Exists(fixture => Vector2.Distance(wall, fixture) < WallGap)))
+        {
+            yield return "A wall blocks a pocket or the bomb.";
+        }
+
+        if (walls.SelectMany((one, index) => walls.Take(index), Vector2.Distance).Any(gap => gap < WallGap))
+        {
+            yield return "Two walls touch.";
+        }
 
         if (brief.Idea == Ideas.Lucky)
         {

@@ -272,7 +272,9 @@ internal static class Ideas
     {
         var across = ((way.Angle + 90) % 180 + 180) % 180;
         float[] angles = [0, 90, 45, 135];
-        return Array.IndexOf(angles, angles.MinBy(angle => MathF.Min(MathF.Abs(angle - across), 180 - MathF.Abs(angle - across))));
+        return Array.IndexOf(angles, angles.MinBy(angle => Apart(angle, across)));
+
+        static float Apart(float one, float other) => MathF.Min(MathF.Abs(one - other), 180 - MathF.Abs(one - other));
     }
 
     /// <summary>Steps that put a row of balls around its middle.</summary>

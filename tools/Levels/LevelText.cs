@@ -52,7 +52,8 @@ internal static class LevelText
         if (!table.IsWallObstacleEnable) return "{ " + string.Join(", ", keys) + " }";
 
         keys.Add("\"IsWallObstacleEnable\": true");
-        var walls = table.ObstacleData.Select(wall => $"{{ \"ObstacleIndex\": {wall.ObstacleIndex}, \"Position\": {Place(wall.Position)} }}");
+        var walls = table.ObstacleData
+            .Select(wall => $"{{ \"ObstacleIndex\": {wall.ObstacleIndex}, \"Position\": {Place(wall.Position)} }}");
         keys.Add($"\"ObstacleData\": {List(walls, "    ")}");
         return "{\n    " + string.Join(",\n    ", keys) + "\n  }";
     }

@@ -28,7 +28,8 @@ public sealed class CampaignTests
     {
         ["plays by the game's own rules"] = (_, level) => !LevelRules.Faults(level).Any(),
         ["has at most fifteen balls"] = (_, level) => level._BallsID.Count <= 15,
-        ["keeps its hit counters from 0 to 3"] = (_, level) => level._BallsID.TrueForAll(ball => ball.BallHitCounter is >= 0 and <= 3),
+        ["keeps its hit counters from 0 to 3"] = (_, level) =>
+            level._BallsID.TrueForAll(ball => ball.BallHitCounter is >= 0 and <= 3),
         ["keeps its balls clear of its obstacles"] = (_, level) => !LevelClearance.Faults(level).Any(),
         ["counts as many balls as it lists"] = (_, level) => level._TotalBalls == level._BallsID.Count,
         ["places every ball it lists"] = (_, level) =>
@@ -37,7 +38,8 @@ public sealed class CampaignTests
         ["marks its obstacle balls"] = (_, level) =>
             level.IsContainObstacleBall == level._BallsID.Exists(ball => ball.IsObstacleBall),
         ["never has wind with a magnet"] = (_, level) => !(level._TableData.IsWindEnable && level._TableData.IsMagnetEnable),
-        ["never releases balls one at a time to a lit pocket"] = (_, level) => !(level.IsOneBallGame && level.IsHightlightPocketGame),
+        ["never releases balls one at a time to a lit pocket"] = (_, level) =>
+            !(level.IsOneBallGame && level.IsHightlightPocketGame),
         ["has one shot if it is a lucky shot, and a bonus label if it pays"] = (_, level) => level.LevelMode switch
         {
             LevelMode.LuckyShot => level._TotalMoveCounts == 1 && level.LevelEaseMode == LevelEaseMode.BonusLevel,
@@ -62,7 +64,8 @@ public sealed class CampaignTests
     public void Each_feature_is_introduced_on_its_level_and_then_practised()
     {
         Assert.Equal(Enumerable.Range(0, Length), LevelCatalog.Indexes());
-        Assert.All(Introductions, feature => Assert.True(feature.Has(Levels[feature.Index]), $"Level {feature.Index + 1} has no {feature.Feature}."));
+        Assert.All(Introductions, feature =>
+            Assert.True(feature.Has(Levels[feature.Index]), $"Level {feature.Index + 1} has no {feature.Feature}."));
 
         // Coin levels are bonus levels, and come back at their own pace.
         Assert.All(Introductions.Where(feature => feature.Feature != "coins"), feature =>
@@ -88,27 +91,31 @@ public sealed class CampaignTests
                 .Select(table => ($"table {table}", (Func<LevelData, bool>)(level => level._TableData.TableID == table))),
         ];
 
-        Assert.All(kinds, kind => Assert.True(late.Count(kind.Item2) >= 2, $"Only {late.Count(kind.Item2)} late levels have {kind.Item1}."));
+        Assert.All(kinds, kind =>
+            Assert.True(late.Count(kind.Item2) >= 2, $"Only {late.Count(kind.Item2)} of the last levels have {kind.Item1}."));
     }
 
     [Fact]
     public void Difficulty_rises_in_waves_with_an_easy_level_after_each_peak()
     {
         var labels = Levels.Select(level => level.LevelEaseMode).ToList();
-        var peaks = labels.Select((label, index) => (label, index)).Where(pair => pair.label is LevelEaseMode.Hard or LevelEaseMode.SuperHard);
+        var peaks = Enumerable.Range(0, Length).Where(index => labels[index] is LevelEaseMode.Hard or LevelEaseMode.SuperHard);
 
-        Assert.All(peaks, peak => Assert.True(labels.ElementAtOrDefault(peak.index + 1) is LevelEaseMode.Easy or LevelEaseMode.BonusLevel,
-            $"Level {peak.index + 2} follows a hard one and is not easy."));
+        Assert.All(peaks, peak => Assert.True(
+            labels.ElementAtOrDefault(peak + 1) is LevelEaseMode.Easy or LevelEaseMode.BonusLevel,
+            $"Level {peak + 2} follows a hard one and is not easy."));
         Assert.InRange(labels.Count(label => label == LevelEaseMode.Hard), Length / 12, Length / 8);
         Assert.InRange(labels.Count(label => label == LevelEaseMode.SuperHard), Length / 30, Length / 20);
-        Assert.All(Enumerable.Range(0, Length / 30), stretch => Assert.Contains(LevelEaseMode.SuperHard, labels.Skip(stretch * 30).Take(30)));
+        Assert.All(Enumerable.Range(0, Length / 30), stretch =>
+            Assert.Contains(LevelEaseMode.SuperHard, labels.Skip(stretch * 30).Take(30)));
     }
 
     [Fact]
     public void No_two_fixed_layouts_are_the_same_and_neighbours_differ_in_cloth()
     {
         var layouts = Levels.Where(level => !level._IsRandomPosition)
-            .Select(level => string.Join(' ', level._MandantoryBallPosition.Append(level._WhiteBallPosition).Select(place => place.XY)))
+            .Select(level => level._MandantoryBallPosition.Append(level._WhiteBallPosition).Select(place => place.XY))
+            .Select(places => string.Join(' ', places))
             .ToList();
 
         Assert.Equal(layouts.Count, layouts.Distinct().Count());
@@ -122,7 +129,8 @@ public sealed class CampaignTests
     {
         // The first-play lesson and the panels of the second level name two balls, and the second's eight shots.
         0 => level is { _IsRandomPosition: false, _BallsID.Count: 2 } && !level.IsOneBallGame,
-        1 => level is { _IsRandomPosition: false, _BallsID.Count: 2, _TotalMoveCounts: 8 } && !level._TableData.IsSolidBalls,
+        1 => level is { _IsRandomPosition: false, _BallsID.Count: 2, _TotalMoveCounts: 8 } &&
+             level._TableData is { IsSolidBalls: false, IsSnookerBalls: false },
         <= 4 => !level.IsOneBallGame && !level.IsHightlightPocketGame,
         5 or 6 => level is { LevelMode: LevelMode.NormalMode } && level.LevelEaseMode != LevelEaseMode.BonusLevel,
         // The magic box shows after the third turn, with three balls and three shots still to go.

@@ -61,11 +61,13 @@ internal sealed class SheetVerb() : Verb(
         surface.Canvas.Clear(SKColors.DimGray);
         foreach (var (shot, place) in page.Select((shot, place) => (shot, place)))
         {
-            if (shot is not null) surface.Canvas.DrawImage(shot, place % Columns * Width, place / Columns * (Height + Caption), SKSamplingOptions.Default);
+            var (left, top) = (place % Columns * Width, place / Columns * (Height + Caption));
+            if (shot is not null) surface.Canvas.DrawImage(shot, left, top, SKSamplingOptions.Default);
         }
 
         var first = from + number * Columns * Rows;
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"levels-{first:000}-{first + page.Length - 1:000}.png");
+        var name = $"levels-{first:000}-{first + page.Length - 1:000}.png";
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name);
         using var image = surface.Snapshot();
         using var png = image.Encode();
         File.WriteAllBytes(path, png.ToArray());
