@@ -119,15 +119,20 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
 
     public void Screenshot(string path, int width = 1920, int height = 1080)
     {
+        using var image = Snapshot(width, height);
+        using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>The screen as it stands, drawn at the size given.</summary>
+    public SKImage Snapshot(int width = 1920, int height = 1080)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var renderer = new Renderer();
         renderer.Draw(Runtime, surface, new Viewport(new Vector2(width, height)));
         ThrowFault();
-
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, png.ToArray());
+        return surface.Snapshot();
     }
 
     public void Dispose()

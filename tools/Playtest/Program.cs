@@ -10,6 +10,7 @@ Verb[] verbs =
     new BenchVerb(),
     new ClicksVerb(),
     new SaveVerb(),
+    new SheetVerb(),
 ];
 
 if (args.Length == 0 || verbs.FirstOrDefault(verb => verb.Name == args[0]) is not { } chosen)
