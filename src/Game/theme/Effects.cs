@@ -23,7 +23,7 @@ public static class Effects
         {
             var (left, right, outerLeft, outerRight) = (Corner(i, Inner, -1), Corner(i, Inner, 1), Corner(i, Outer, -1), Corner(i, Outer, 1));
             triangles.AddRange([left, outerLeft, outerRight, left, outerRight, right]);
-            triangles.AddRange([middle, left, right, middle, right, Corner(i + 1, Inner, -1)]);
+            triangles.AddRange([middle, left, right, middle, right, Corner((i + 1) % Count, Inner, -1)]);
         }
 
         return triangles;

@@ -33,13 +33,14 @@ public sealed partial class Renderer
     {
         var (look, isStill) = (new HashCode(), !isNewView);
         look.Add(_viewport);
-        for (var i = 0; i <= last; i++)
+        for (var i = 0; i < first; i++) _moves.Add(false);
+        for (var i = first; i <= last; i++)
         {
             var entry = entries[i];
             var toPixels = entry.Node.LocalToWorld * view;
-            var hasMoved = i >= first && entry.Alpha > 0 && entry.Node.MovedTo(toPixels);
+            var hasMoved = entry.Alpha > 0 && entry.Node.MovedTo(toPixels);
             _moves.Add(hasMoved);
-            if (i < first || !entry.Node.DrawsItself || IsOutOfSight(entry.Node, toPixels)) continue;
+            if (!entry.Node.DrawsItself || IsOutOfSight(entry.Node, toPixels)) continue;
 
             isStill &= !hasMoved;
             look.Add(HashCode.Combine(entry.Node, entry.Alpha, entry.MaskedBy, entry.Node.LookCode));
@@ -75,7 +76,7 @@ public sealed partial class Renderer
     {
         DropStill();
         var info = new SKImageInfo((int)_viewport.WindowSize.X, (int)_viewport.WindowSize.Y);
-        using var layer = surface.Context is GRContext device ? SKSurface.Create(device, true, info) : SKSurface.Create(info);
+        using var layer = surface.Context is GRContext device ? SKSurface.Create(device, budgeted: true, info) : SKSurface.Create(info);
         if (layer is null) return;
 
         var missesBefore = _rasters.Misses;

@@ -38,7 +38,7 @@ public partial class Node
 
     /// <summary>Whether the node draws anything of its own, rather than only holding others.</summary>
     protected internal virtual bool DrawsItself => Drawing.GetOrAdd(GetType(), static type =>
-        type.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Node));
+        type.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])?.DeclaringType != typeof(Node));
 
     /// <summary>Whether a point in this node's own units lies on it.</summary>
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
