@@ -15,6 +15,7 @@ public sealed partial class Renderer
     private int _stillLook;
     private int _lastLook;
     private int _framesStill;
+    private bool _hasDroppedStill;
 
     /// <summary>The topmost shown entry that freezes what lies beneath it, or -1.</summary>
     private static int LastFreeze(List<DrawEntry> entries, int first)
@@ -92,6 +93,7 @@ public sealed partial class Renderer
 
     private void DropStill()
     {
+        _hasDroppedStill |= _still is not null;
         _still?.Dispose();
         _still = null;
     }

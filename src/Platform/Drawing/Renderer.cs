@@ -61,7 +61,8 @@ public sealed partial class Renderer : IDisposable
         _rasters.EndFrame();
 
         // The device would keep dropped textures for reuse, far beyond our budget.
-        if (_rasters.Bytes < bytesBefore) _painter.Device?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        if (_rasters.Bytes < bytesBefore || _hasDroppedStill) _painter.Device?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        _hasDroppedStill = false;
     }
 
     private Matrix3x2 ViewOf(Camera camera) =>
