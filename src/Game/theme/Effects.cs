@@ -6,7 +6,33 @@ public static class Effects
     public static readonly Picture Confetti = Picture.Load("effects/confetti");
     public static readonly Picture Glow = Picture.Load("effects/glow");
     public static readonly Picture Puff = Picture.Load("effects/puff");
-    public static readonly Picture Rays = Picture.Load("effects/rays");
+    public static readonly Picture Rays = new TrimmedPicture(Picture.Load("effects/rays"), RayTriangles());
     public static readonly Picture Ring = Picture.Load("effects/ring");
     public static readonly Picture Sparkle = Picture.Load("effects/sparkle");
+
+    /// <summary>
+    /// The rays are large and mostly clear, so only they are drawn: a quad along each ray, and a fan that fills the middle
+    /// between their inner ends. They follow the sixteen wedges of effects/rays.svg, a little wider all round for the smoothing.
+    /// </summary>
+    private static List<Vector2> RayTriangles()
+    {
+        const int Count = 16;
+        const float Inner = 40, Outer = 200, Spread = 18.5f / 199.1f, Margin = 3;
+        var (middle, triangles) = (new Vector2(200), new List<Vector2>());
+        for (var i = 0; i < Count; i++)
+        {
+            var (left, right, outerLeft, outerRight) = (Corner(i, Inner, -1), Corner(i, Inner, 1), Corner(i, Outer, -1), Corner(i, Outer, 1));
+            triangles.AddRange([left, outerLeft, outerRight, left, outerRight, right]);
+            triangles.AddRange([middle, left, right, middle, right, Corner((i + 1) % Count, Inner, -1)]);
+        }
+
+        return triangles;
+
+        Vector2 Corner(int ray, float reach, float side)
+        {
+            var (sin, cos) = MathF.SinCos(2 * MathF.PI * ray / Count);
+            var (along, across) = (new Vector2(cos, sin), new Vector2(-sin, cos));
+            return middle + along * reach + across * side * (reach * Spread + Margin);
+        }
+    }
 }

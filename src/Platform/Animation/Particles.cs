@@ -25,6 +25,11 @@ public sealed class Particles : Visual
 
     private bool IsEmitting => Time.RealNow < _emitsUntil;
 
+    /// <summary>Particles at play are never still.</summary>
+    protected internal override int LookCode => IsPlaying ? HashCode.Combine(base.LookCode, Time.RealNow) : base.LookCode;
+
+    protected internal override bool DrawsItself => IsPlaying;
+
     public void Play()
     {
         if (!ActiveInTree) return;

@@ -59,6 +59,8 @@ public class Label(string text, TextStyle style) : Visual
     /// <summary>The value of the link tag around the letter at a point in the label's own units.</summary>
     public string? LinkAt(Vector2 local) => Layout.LinkAt(FromTopLeft(local));
 
+    protected internal override int LookCode => HashCode.Combine(base.LookCode, Layout);
+
     protected internal override void Draw(Painter painter) => painter.Draw(Layout, Bounds, Tint);
 
     private Vector2 FromTopLeft(Vector2 local) => new(local.X - Bounds.Min.X, Bounds.Max.Y - local.Y);

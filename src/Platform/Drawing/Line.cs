@@ -39,6 +39,17 @@ public class Line : Visual
         Points.AddRange(points);
     }
 
+    protected internal override int LookCode
+    {
+        get
+        {
+            var look = new HashCode();
+            look.Add(HashCode.Combine(base.LookCode, Width, Outline, OutlineWidth, Dashes));
+            foreach (var point in Points) look.Add(point);
+            return look.ToHashCode();
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Points.Count < 2 || Width <= 0) return;

@@ -13,6 +13,8 @@ public class NineSlice : Visual
     /// <summary>How many of the node's units one pixel of the border takes.</summary>
     public float BorderScale { get; set; } = 1;
 
+    protected internal override int LookCode => HashCode.Combine(base.LookCode, Picture.Key, Border, BorderScale);
+
     protected internal override void Draw(Painter painter)
     {
         if (Size is { X: > 0, Y: > 0 }) painter.DrawSliced(Picture, Bounds, Border, BorderScale, Tint);

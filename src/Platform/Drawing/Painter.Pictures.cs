@@ -27,11 +27,19 @@ public sealed partial class Painter
 
         // Whole pixels are sharp and cheap, but would make a slow drift jerky.
         var snaps = _isStill && isOneToOne && isUnmirrored && IsUpright(matrix);
+        var size = new Vector2(raster.Size.Width, raster.Size.Height);
         Skia.Save();
         if (snaps) SnapTo(matrix.MapPoint(box.Min.X, box.Max.Y));
-        else Span(box, new Vector2(raster.Size.Width, raster.Size.Height));
+        else Span(box, size);
 
-        Skia.DrawImage(raster.ImageOn(Device), -raster.Margin.Width, -raster.Margin.Height, snaps ? default : Smooth, paint);
+        if (picture is TrimmedPicture { Triangles: var triangles })
+        {
+            Skia.Scale(size.X / picture.Size.X, size.Y / picture.Size.Y);
+            paint.Shader = raster.ShaderInUnitsOn(Device, picture.Size);
+            Skia.DrawVertices(triangles, SKBlendMode.Modulate, paint);
+        }
+        else Skia.DrawImage(raster.ImageOn(Device), -raster.Margin.Width, -raster.Margin.Height, snaps ? default : Smooth, paint);
+
         Skia.Restore();
     }
 

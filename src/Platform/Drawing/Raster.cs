@@ -8,6 +8,7 @@ internal sealed class Raster : IDisposable
     private readonly Task<SKImage> _painting;
     private SKImage? _image;
     private SKShader? _shader;
+    private SKShader? _shaderInUnits;
     private bool _hasFailed;
 
     public Raster(Picture picture, SKSizeI size, TaskScheduler? workers)
@@ -67,9 +68,19 @@ internal sealed class Raster : IDisposable
     public SKShader ShaderOn(GRContext? device) =>
         _shader ??= ImageOn(device).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
+    /// <summary>The pixels laid over the picture's own units, with the bleed outside them.</summary>
+    public SKShader ShaderInUnitsOn(GRContext? device, Vector2 units)
+    {
+        var scale = units / new Vector2(Size.Width, Size.Height);
+        var placing = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, -Margin.Width * scale.X, -Margin.Height * scale.Y);
+        return _shaderInUnits ??=
+            ImageOn(device).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placing);
+    }
+
     public void Dispose()
     {
         _shader?.Dispose();
+        _shaderInUnits?.Dispose();
         if (_image is not null) _image.Dispose();
         else _painting.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }

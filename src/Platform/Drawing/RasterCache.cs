@@ -31,6 +31,9 @@ internal sealed partial class RasterCache(long budget) : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>How many times a picture was wanted and none of its size was ready.</summary>
+    public int Misses { get; private set; }
+
     // There is no earlier picture to keep on screen, so a first frame waits for everything. So does a screenshot.
     private bool IsFirstFrame => _frame == 0;
 
@@ -40,6 +43,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
         var size = Rounded(pixels);
         var raster = IsFirstFrame ? Finished(Order(picture, size)) : Nearest(picture, size);
         if (raster is null && !IsFirstFrame) raster = PaintFirst(picture, pixels, isStill);
+        if (raster?.Size != size) Misses++;
         if (raster is null) return null;
 
         raster.LastUsed = _frame;

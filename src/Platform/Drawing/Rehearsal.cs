@@ -55,11 +55,14 @@ internal sealed class Rehearsal
         .. InEveryPose(Sprite(Shade, isAdditive: true)),
         .. InEveryPose(Sprite(Color.White), isMasked: true),
         .. InEveryPose(new Sprite(Spot, Side) { Fill = 0.52f }),
+        .. InEveryPose(new Sprite(new TrimmedPicture(Spot, Square(Spot.Size)), Side)),
         .. InEveryPose(new Line(Side / 8, Shade) { Points = { new(-Side / 4, 0), new(Side / 4, 0) } }),
         .. from spot in new[] { Spot, null }
            from tint in new[] { Color.White, Shade }
            select new Sample(new Sphere(Side / 2, new SpherePattern(Shade) { Spot = spot }) { Tint = tint }, Pose.Moving),
     ];
+
+    private static Vector2[] Square(Vector2 size) => [Vector2.Zero, new(size.X, 0), size, Vector2.Zero, size, new(0, size.Y)];
 
     private static Sprite Sprite(Color tint, bool isAdditive = false) => new(Spot, Side) { Tint = tint, IsAdditive = isAdditive };
 

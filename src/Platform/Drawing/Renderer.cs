@@ -39,7 +39,7 @@ public sealed partial class Renderer : IDisposable
         var depth = canvas.Save();
         PaintBackground(canvas, _loader.Background, isCovered: cover >= 0);
         canvas.ClipRect(_viewport.AreaWithStrip);
-        DrawEntries(canvas, entries, Math.Max(cover, 0), view, isNewView);
+        DrawEntries(surface, entries, Math.Max(cover, 0), view, isNewView);
         canvas.RestoreToCount(depth);
         EndFrame();
     }
@@ -47,6 +47,9 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         if (_loader?.Renderer == this) _loader.Renderer = null;
+        DropStill();
+        _painter.DisposeShaders();
+        _copy.Dispose();
         _rasters.Dispose();
         _maskShape.Dispose();
     }
@@ -54,10 +57,12 @@ public sealed partial class Renderer : IDisposable
     private void EndFrame()
     {
         var bytesBefore = _rasters.Bytes;
+        _painter.EndFrame();
         _rasters.EndFrame();
 
         // The device would keep dropped textures for reuse, far beyond our budget.
-        if (_rasters.Bytes < bytesBefore) _painter.Device?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        if (_rasters.Bytes < bytesBefore || _hasDroppedStill) _painter.Device?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        _hasDroppedStill = false;
     }
 
     private Matrix3x2 ViewOf(Camera camera) =>
@@ -89,20 +94,32 @@ public sealed partial class Renderer : IDisposable
         return -1;
     }
 
-    private void DrawEntries(SKCanvas canvas, List<DrawEntry> entries, int first, Matrix3x2 view, bool isNewView)
+    private void DrawEntries(SKSurface surface, List<DrawEntry> entries, int first, Matrix3x2 view, bool isNewView)
+    {
+        _moves.Clear();
+        var freeze = LastFreeze(entries, first);
+        if (freeze < 0) DropStill();
+        else if (TryDrawStill(surface, entries, first, freeze, view, isNewView)) first = freeze + 1;
+
+        DrawRange(surface.Canvas, entries, first, entries.Count, view, isNewView);
+    }
+
+    private void DrawRange(SKCanvas canvas, List<DrawEntry> entries, int from, int to, Matrix3x2 view, bool isNewView)
     {
         Node? mask = null;
         canvas.Save();
-        for (var i = first; i < entries.Count; i++)
+        for (var i = from; i < to; i++)
         {
             var entry = entries[i];
             if (entry.Alpha <= 0) continue;
             if (entry.MaskedBy != mask) ClipTo(canvas, mask = entry.MaskedBy, view);
 
             var toPixels = entry.Node.LocalToWorld * view;
-            var hasMoved = entry.Node.MovedTo(toPixels);
+            var hasMoved = i < _moves.Count ? _moves[i] : entry.Node.MovedTo(toPixels);
             _painter.Draw(entry.Node, canvas, toPixels, entry.Alpha, isStill: isNewView || !hasMoved);
         }
+
+        canvas.Restore();
     }
 
     private void ClipTo(SKCanvas canvas, Node? innermost, Matrix3x2 view)

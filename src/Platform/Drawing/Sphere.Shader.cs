@@ -55,21 +55,26 @@ public partial class Sphere
     private static void Set<T>(SKRuntimeEffectUniforms uniforms, string name, T value) where T : struct =>
         uniforms[name] = MemoryMarshal.Cast<T, float>(new ReadOnlySpan<T>(in value));
 
-    private SKShader Shade(float pixels, SKShader? spot, float spotPixels)
+    private SKShader Shade(Shading shading)
     {
+        var (pixels, spotPixels) = (shading.Pixels, shading.SpotPixels);
         _builder ??= new SKRuntimeShaderBuilder(Effect.Value);
-        _builder.Children["spot"] = spot ?? NoSpot.Value;
+        _builder.Children["spot"] = shading.Spot ?? NoSpot.Value;
 
         var uniforms = _builder.Uniforms;
-        Set(uniforms, "right", Vector3.Transform(Vector3.UnitX, Orientation));
-        Set(uniforms, "up", Vector3.Transform(Vector3.UnitY, Orientation));
-        Set(uniforms, "away", Vector3.Transform(Vector3.UnitZ, Orientation));
-        Set(uniforms, "base", Pattern.Base);
-        Set(uniforms, "stripe", Pattern.Stripe ?? Color.Clear);
-        uniforms["stripeWidth"] = Pattern.StripeWidth;
-        uniforms["spotWidth"] = Pattern.SpotWidth;
+        Set(uniforms, "right", Vector3.Transform(Vector3.UnitX, shading.Orientation));
+        Set(uniforms, "up", Vector3.Transform(Vector3.UnitY, shading.Orientation));
+        Set(uniforms, "away", Vector3.Transform(Vector3.UnitZ, shading.Orientation));
+        Set(uniforms, "base", shading.Pattern.Base);
+        Set(uniforms, "stripe", shading.Pattern.Stripe ?? Color.Clear);
+        uniforms["stripeWidth"] = shading.Pattern.StripeWidth;
+        uniforms["spotWidth"] = shading.Pattern.SpotWidth;
         uniforms["spotPixels"] = spotPixels;
         uniforms["pixel"] = 1 / pixels;
         return _builder.Build();
     }
+
+    /// <summary>All that the shader is built from, so that a ball at rest keeps its shader.</summary>
+    private readonly record struct Shading(
+        Sphere Sphere, Quaternion Orientation, SpherePattern Pattern, float Pixels, SKShader? Spot, float SpotPixels);
 }

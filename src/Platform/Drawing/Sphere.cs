@@ -15,6 +15,10 @@ public partial class Sphere : Visual
 
     public float Radius => Size.X / 2;
 
+    /// <summary>A ball at rest can creep by far less than a pixel, which would count as a change.</summary>
+    protected internal override int LookCode =>
+        HashCode.Combine(base.LookCode, Pattern, Vector4.Round(Vector4.Create(Orientation.X, Orientation.Y, Orientation.Z, Orientation.W) * 1000));
+
     public override bool Contains(Vector2 local) => Vector2.Distance(local, Bounds.Centre) <= Radius;
 
     protected internal override void Draw(Painter painter)
@@ -24,9 +28,10 @@ public partial class Sphere : Visual
 
         var spotPixels = new Vector2(2 * pixels * Pattern.SpotWidth * SpotDetail);
         var spot = Pattern.Spot is { } picture ? painter.RasterOf(picture, spotPixels) : null;
+        if (painter.Orders is not null) return;
 
-        // Not kept between frames: it holds a texture, which only the drawing thread may let go of.
-        using var shader = Shade(pixels, spot?.ShaderOn(painter.Device), spot?.Size.Width ?? 0);
+        var shading = new Shading(this, Orientation, Pattern, pixels, spot?.ShaderOn(painter.Device), spot?.Size.Width ?? 0);
+        var shader = painter.ShaderFor(this, shading, static shading => shading.Sphere.Shade(shading));
         var paint = painter.Tinting(Tint);
         (paint.Shader, paint.IsAntialias) = (shader, false);
         painter.Skia.Translate(Bounds.Centre.X, Bounds.Centre.Y);

@@ -36,6 +36,17 @@ public class Spotlight : Visual
     /// <summary>The holes are no part of it, so that the pointer can reach through them.</summary>
     public override bool Contains(Vector2 local) => base.Contains(local) && !Holes.Exists(hole => hole.Contains(local));
 
+    protected internal override int LookCode
+    {
+        get
+        {
+            var look = new HashCode();
+            look.Add(HashCode.Combine(base.LookCode, Softness));
+            foreach (var hole in Holes) look.Add(hole);
+            return look.ToHashCode();
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var hasSameHoles = CollectionsMarshal.AsSpan(Holes).SequenceEqual(CollectionsMarshal.AsSpan(_cutHoles));

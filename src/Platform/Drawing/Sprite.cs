@@ -37,6 +37,9 @@ public class Sprite : Visual
     /// <summary>Where a round fill begins, in degrees: straight up unless set.</summary>
     public float FillAngle { get; set; } = 90;
 
+    protected internal override int LookCode =>
+        HashCode.Combine(base.LookCode, Picture?.Key, KeepsAspect, Fill, FillFrom, FillAngle);
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture is null) return;

@@ -8,6 +8,8 @@ public abstract class Visual : Node
 
     /// <summary>Adds its colours to what lies beneath, as a glow does.</summary>
     public bool IsAdditive { get; set; }
+
+    protected internal override int LookCode => HashCode.Combine(Tint, IsAdditive, Size, Pivot);
 }
 
 /// <summary>A box of one colour, its tint: a dim, a flash, a caret.</summary>

@@ -1,7 +1,12 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Vexmoor.Platform.Scenes;
 
 public partial class Node
 {
+    private static readonly ConcurrentDictionary<Type, bool> Drawing = new();
+
     private Matrix3x2? _lastDrawnAt;
 
     /// <summary>The node's box in its own units, for drawing, layout and clicks.</summary>
@@ -19,7 +24,21 @@ public partial class Node
     /// <summary>Cuts everything below this node, for the eye and the pointer alike, to its box.</summary>
     public Mask? Mask { get; set; }
 
+    /// <summary>
+    /// This node and everything drawn before it are kept as one picture of the window for as long as they stand still, so that
+    /// a busy scene beneath a dim costs one copy a frame. A move, a fade, a node shown or hidden, or a new <see cref="LookCode"/>
+    /// has them drawn afresh.
+    /// </summary>
+    public bool FreezesBeneath { get; set; }
+
     public Box Bounds => new(-Pivot * Size, Size);
+
+    /// <summary>Changes whenever the node would draw differently in the same place. A node that draws itself overrides it.</summary>
+    protected internal virtual int LookCode => 0;
+
+    /// <summary>Whether the node draws anything of its own, rather than only holding others.</summary>
+    protected internal virtual bool DrawsItself => Drawing.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])?.DeclaringType != typeof(Node));
 
     /// <summary>Whether a point in this node's own units lies on it.</summary>
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);

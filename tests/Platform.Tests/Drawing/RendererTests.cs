@@ -94,6 +94,47 @@ public sealed class RendererTests
         bool IsSpot(float x, float y) => screen.At(x, y).Red > screen.At(x, y).Blue;
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("tinted")]
+    [InlineData("hidden")]
+    [InlineData("written")]
+    public void What_lies_still_beneath_a_freezing_dim_is_copied_until_it_changes(string change)
+    {
+        var (beneath, square, label) = (new Witness(), new Solid(new Vector2(200), Red), new Label("", new TextStyle(40, Color.White)));
+        var dim = new Solid(Canvas.FullSize, Blue.WithAlpha(0.5f)) { FreezesBeneath = true };
+        using var screen = Showing(beneath, square, label.At(0, -300), dim);
+        var dimmed = screen.At(0, 0);
+        for (var i = 0; i < 5; i++) screen.Draw();
+
+        beneath.WasDrawn = false;
+        Assert.Equal(dimmed, screen.Draw().At(0, 0));
+        Assert.False(beneath.WasDrawn);
+
+        Action make = change switch
+        {
+            "moved" => () => square.Position = new Vector2(400, 0),
+            "tinted" => () => square.Tint = Green,
+            "hidden" => () => square.Active = false,
+            _ => () => label.Text = "Changed",
+        };
+        make();
+        screen.Draw();
+
+        Assert.True(beneath.WasDrawn);
+        if (change != "written") Assert.NotEqual(dimmed, screen.At(0, 0));
+    }
+
+    [Fact]
+    public void Trimmed_art_shows_only_within_its_triangles()
+    {
+        var leftHalf = new TrimmedPicture(RedSquare, [new(0, 0), new(200, 0), new(200, 400), new(0, 0), new(200, 400), new(0, 400)]);
+        using var screen = Showing(new Sprite(leftHalf).Turned(30));
+
+        Assert.Equal(Red, screen.At(-90, 0));
+        Assert.Equal(SKColors.Black, screen.At(90, 0));
+    }
+
     private sealed class Witness : Node
     {
         public bool WasDrawn { get; set; }

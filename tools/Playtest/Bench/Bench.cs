@@ -32,7 +32,7 @@ internal sealed class Bench(int frames) : IDisposable
         }
 
         var ratio = gameTimes.Mean / bareTimes.Mean;
-        Console.WriteLine($"{name}: {gameTimes}\n  bare: {bareTimes}");
+        Console.WriteLine($"{name}: {gameTimes}, {Environment.WorkingSet >> 20} MB in all\n  bare: {bareTimes}");
         return HasWindow
             ? new Outcome(ratio <= allowedRatio, $"{name} {ratio:0.0} times a bare frame (at most {allowedRatio})")
             : new Outcome(Passed: true, $"{name} {ratio:0.0} times a bare frame (not judged without a window)");

@@ -31,7 +31,8 @@ public sealed class WinScreen : Node
     public WinScreen(WinButtons buttons) : base("WinScreen")
     {
         Active = false;
-        var dim = new Dim(0.72f);
+        // The finished table lies still beneath the dim, and is kept as one picture.
+        var dim = new Dim(0.72f) { FreezesBeneath = true };
         var rays = new Sprite(Effects.Rays, 1500) { Tint = Palette.Brass.Base.WithAlpha(0.55f) };
         var cheer = new Label("Well done!", TextStyle.Banner.OfSize(92));
         var star = new Sprite(Icons.Star, 330).At(0, StarHeight);

@@ -17,6 +17,9 @@ public sealed class FlowLine() : Node("Flow")
 
     public void Clear() => _course = Vector2.Zero;
 
+    /// <summary>The beads run on for as long as there is a line.</summary>
+    protected override int LookCode => _course == Vector2.Zero ? 0 : HashCode.Combine(_from, _course, Time.Now);
+
     protected override void Draw(Painter painter)
     {
         var length = _course.Length();

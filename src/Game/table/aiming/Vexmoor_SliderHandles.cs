@@ -9,6 +9,8 @@ public sealed class Vexmoor_SliderHandles(Node content) : Node("Grooves")
     private const float GrooveHeight = 4.5f;
     private const float QuarterTurn = DrumRadius * MathF.PI / 2;
 
+    protected override int LookCode => content.Position.Y.GetHashCode();
+
     protected override void Draw(Painter painter)
     {
         var first = MathF.IEEERemainder(content.Position.Y, Spacing) - MathF.Floor(QuarterTurn / Spacing - 1) * Spacing;

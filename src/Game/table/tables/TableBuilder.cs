@@ -26,8 +26,9 @@ public static class TableBuilder
         var zone = ZoneBuilder.Build(TableLayout.Pockets[(int)template.Zone]);
         pockets[(int)template.Zone].IsMagnetEffectedPots = true;
 
+        // The backdrop and the cloth stand still through most of a level, and are then copied as one picture.
         var node = new Node("Table").At(TableLayout.Centre).Holding(
-            new Sprite(null, ClothArt.Size).Sorted(TableOrder.Cloth).As(out var cloth),
+            new Sprite(null, ClothArt.Size) { FreezesBeneath = true }.Sorted(TableOrder.Cloth).As(out var cloth),
             new HollowSprite(RailsSize, RailsHollow).Sorted(TableOrder.Rails).As(out var rails),
             new Node("Return") { Depth = TableLayout.PocketDrop }.As(out var ballReturn),
             new Node("World").At(-TableLayout.Centre).Holding([

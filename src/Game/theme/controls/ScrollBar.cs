@@ -37,6 +37,8 @@ public sealed class ScrollBar : Control
     protected override void OnDrag() =>
         _view.NormalizedPosition = _view.NormalizedPosition with { Y = 0.5f - (LocalPointer.Y - _grip) / Travel };
 
+    protected override int LookCode => HashCode.Combine(IsNeeded, ThumbY, Size);
+
     protected override void Draw(Painter painter)
     {
         if (!IsNeeded) return;
