@@ -17,7 +17,6 @@ public sealed partial class UserProfile_Manager
             return;
         }
 
-        if (CurrentLoginType == LoginType.Facebook) FacebookLogin.Existing?.FBLogout();
         IsLoginProcess = true;
         StartRoutine(SignOut());
     }

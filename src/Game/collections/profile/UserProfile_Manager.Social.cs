@@ -11,7 +11,6 @@ public sealed partial class UserProfile_Manager
 
         IsLoginProcess = true;
         InputController.Instance.DisableInput();
-        FacebookLogin.Existing?.FBLogin();
         EndSocial();
     }
 
@@ -22,7 +21,6 @@ public sealed partial class UserProfile_Manager
         ServerConfig.Instance.SaveAndExitData();
         IsLoginProcess = true;
         InputController.Instance.DisableInput();
-        GoogleLogin.Login();
         EndSocial();
     }
 

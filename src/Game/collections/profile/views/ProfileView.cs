@@ -27,7 +27,6 @@ internal static class ProfileView
             new Canvas("SignInCanvas", Order) { new EmailPopup().As(out var email), code.With(new OtpPopup { ResendOTPBtn = code.ResendOTPBtn }) },
             new UserProfile_Manager { ProfileScreen = profile, EmailIdScreen = email, OTPScreen = code },
             new ShareHandler { ShareBtn = share.ShareBtn, InstashareBtn = share.InstashareBtn },
-            new FacebookLogin(),
         };
     }
 }
