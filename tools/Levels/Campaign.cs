@@ -32,9 +32,16 @@ internal sealed class Campaign
 
     private static readonly int[] HandMade = [.. Enumerable.Range(0, 26), 40, 60, 80, 110, 150, 200, 250];
 
-    /// <summary>Shots added where the first count left the bot short.</summary>
+    /// <summary>
+    /// Shots added or taken away where the first count played easier or harder than the level's label, for a casual player
+    /// (`Playtest levels 1 260 --runs 20 --noise 1.5`). Keyed by index, as the rest of this class is.
+    /// </summary>
     private static readonly Dictionary<int, int> ExtraShots = new()
     {
+        // Easy levels that lost more often than they won.
+        [105] = 2, [202] = 2, [235] = 2, [254] = 2, [255] = 2, [257] = 2,
+        // SuperHard levels that a magnet, a bomb or a kind table made easy.
+        [49] = -1, [74] = -5, [99] = -5, [149] = -2, [174] = -2, [199] = -4, [224] = -1, [249] = -1,
     };
 
     /// <summary>Layouts drawn again where the first one did not play well.</summary>

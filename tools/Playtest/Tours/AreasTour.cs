@@ -90,12 +90,12 @@ internal sealed class AreasTour : Tour
     }
 
     /// <summary>
-    /// Each later area bare and finished on the main screen, and finished in the viewer. Listed as the last one, a finished
+    /// Each area bare and finished on the main screen, and finished in the viewer. Listed as the last one, a finished
     /// area stays on the main screen. An area whose drawing has not come in yet is made up.
     /// </summary>
     private static void ShowTheLaterAreas(Album album)
     {
-        for (var number = content_package_data.ShippedAreas + 1; number <= TestGame.ListedAreas; number++)
+        for (var number = 1; number <= TestGame.ListedAreas; number++)
         {
             foreach (var (placed, look) in new[] { (0, "bare"), (int.MaxValue, "finished") })
             {
