@@ -18,6 +18,22 @@ public sealed class ExtendsTests
     }
 
     [Theory]
+    [InlineData("-8587000000000000000", -8_587_000_000_000_000_000)]
+    [InlineData("12.0", 12)]
+    [InlineData("12,0", 12)]
+    public void Stamps_read_as_whole_numbers_with_either_decimal_mark(string text, long number) =>
+        Assert.Equal(number, Extends.LongConversion(text));
+
+    [Fact]
+    public void A_stamp_that_is_no_whole_number_reads_as_0_and_is_logged()
+    {
+        using var game = new TestGame().WaitForRecord();
+
+        Assert.Equal(0, Extends.LongConversion("12,5"));
+        Assert.Contains(game.LogEntries, entry => entry is { Level: LogLevel.Error, Text: var text } && text.EndsWith("> 12,5"));
+    }
+
+    [Theory]
     [InlineData(999_999, "999,999")]
     [InlineData(1_000_000, "1M")]
     [InlineData(1_225_000, "1.22M")]

@@ -7,11 +7,15 @@ public static partial class Extends
 {
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
+    /// <summary>Stamps written on a device whose language puts a comma before the decimals.</summary>
+    private static CultureInfo CommaDecimals => CultureInfo.GetCultureInfo("fr-FR");
+
     public static int IntConversion(string? text) => Parse<int>(text);
 
     public static long LongConversion(string? text)
     {
         if (long.TryParse(text, NumberStyles.Float, Invariant, out var number)) return number;
+        if (long.TryParse(text?.Replace('.', ','), NumberStyles.Float, CommaDecimals, out number)) return number;
 
         Log.Error("Converted String Not Able To Convert To int > " + text);
         return 0;

@@ -11,6 +11,9 @@ public sealed partial class ContentPackages
     /// <summary>The area's download fills the percentage up to here, and the scene the rest.</summary>
     private const float DownloadShare = 50;
 
+    /// <summary>The scene's share starts a little ahead, so that the percentage moves as soon as the load begins.</summary>
+    private const float SceneProgressLead = 0.1f;
+
     private const string DownloadFormat = "00.00";
     private const string SceneFormat = "00";
 
@@ -66,8 +69,11 @@ public sealed partial class ContentPackages
         yield return Wait.RealSeconds(SceneLoadDelay);
 
         var load = SceneLoader.Load(name);
-        ShowProgress(100, SceneFormat);
-        yield return Wait.Until(() => load.IsDone);
+        while (!load.IsDone)
+        {
+            ShowProgress(DownloadShare + (DownloadShare * Math.Clamp(load.Progress + SceneProgressLead, 0, 1)), SceneFormat);
+            yield return Wait.Frame;
+        }
 
         isSceneLoading = false;
         if (name == GameScenes.Dashboard)
