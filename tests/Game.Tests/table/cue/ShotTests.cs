@@ -184,6 +184,20 @@ public sealed class ShotTests
         Assert.Equal(19, game.ShotsLeft);
     }
 
+    [Fact]
+    public void The_cue_picker_stays_shut_while_the_cue_goes_forward()
+    {
+        using var game = TestGame.AtLevel(TestGame.PickerLevel).ReachTable().WaitForCue();
+        var shots = game.ShotsLeft;
+
+        game.PullStick(0.5f).Release();
+        game.Click(StickPickerView.ButtonName);
+        game.RunUntil(() => game.Cue._isballmoving, timeout: 2);
+
+        Assert.Null(game.TopPopup);
+        Assert.Equal(shots - 1, game.ShotsLeft);
+    }
+
     private sealed class StepWatch(Action look) : Component
     {
         protected override void OnFixedStep() => look();

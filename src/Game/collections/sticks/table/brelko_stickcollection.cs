@@ -32,7 +32,8 @@ public sealed class brelko_stickcollection : SceneSingleton<brelko_stickcollecti
         || ShotGuards.IsLightningArmed;
 
     private static bool MayOpen =>
-        !Brelko_CueController.Instance._isstartedshoot
+        !Brelko_PowerHandle.Instance.isShortTacking
+        && !Brelko_CueController.Instance._isstartedshoot
         && !State.IsPurchaseProcessing
         && !Brelko_TutorialHandle.Instance.IsTutorialEnable
         && StackManager.Instance.Stacks.Count == 0
