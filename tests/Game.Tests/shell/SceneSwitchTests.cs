@@ -56,6 +56,23 @@ public class SceneSwitchTests
         Assert.Equal(1, game.EventCount("On_try_again"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_level_left_unwon_shows_the_quit_advert_on_the_way_out(bool isWon)
+    {
+        using var game = TestGame.AtLevel(20).WithInterstitials()
+            .ForcePlacement(AdPlacement.INTERSTITIAL_ON_LEVEL_QUIT)
+            .ForcePlacement(AdPlacement.INTERSTITIAL_ON_LEVEL_SUCCESS, passes: false)
+            .StartLevel();
+
+        if (isWon) game.WinLevel().Click(WinButtons.CollectName);
+        else SceneHandler.Instance.OpenScene(IsLeaving: true);
+        game.RunUntil(() => game.IsAdvertShowing || game.Scene == GameScenes.Dashboard);
+
+        Assert.Equal(!isWon, game.IsAdvertShowing);
+    }
+
     [Fact]
     public void The_overlay_can_be_closed_from_its_own_callback()
     {

@@ -79,8 +79,12 @@ internal sealed class MainScreenTour : Tour
 
     private static void ThroughThePrompts(Album album)
     {
-        using var game = TestGame.AtLevel(13, withLessons: true, seed: album.Seed).WithFlags(Vexmoor_AppUpdate.RatedKey);
-        game.EnterMainScreen().Run(0.3);
+        // The bonus, collected today, would come first.
+        using var game = TestGame.AtLevel(13, withLessons: true, seed: album.Seed)
+            .WithFlags(Vexmoor_AppUpdate.RatedKey)
+            .WithBonusStreak(count: 1, daysAgo: 0);
+        game.EnterMainScreen().RunUntil(() => game.TopPopup == PopupTags.RateUs);
+        game.Run(0.5);
         album.Save(game, "main-rate-us");
 
         game.PassArrival().IsOnline = false;

@@ -93,6 +93,27 @@ public sealed class ArrivalTests
     }
 
     [Fact]
+    public void A_task_to_claim_and_a_free_spin_take_turns_at_opening_by_themselves()
+    {
+        // The wheel opens by itself from the level after the one that brings its button.
+        using var game = TestGame.AtLevel(TestGame.SpinLevel + 1).PassArrival();
+        var task = game.Tasks.CurruntTaskIds[0];
+        game.SetTaskScore(task, 10_000);
+
+        var opened = Enumerable.Range(0, 3).Select(_ =>
+        {
+            Vexmoor_AppUpdate.Instance.CheckForSpinAndDailyTask();
+            game.RunUntil(() => game.TopPopup is PopupTags.DailyTask or PopupTags.SpinWheel);
+            var popup = game.WaitForPopup().TopPopup;
+            game.PressBack();
+            game.RunUntil(() => game.Home.IsIdle);
+            return popup;
+        });
+
+        Assert.Equal(new[] { PopupTags.DailyTask, PopupTags.SpinWheel, PopupTags.DailyTask }, opened.ToArray());
+    }
+
+    [Fact]
     public void Where_a_network_is_compulsory_try_again_waits_for_one()
     {
         using var game = TestGame.AtLevel(24).WithInterstitials().WaitForRecord();
