@@ -78,10 +78,13 @@ public sealed partial class Brelko_UIHandler
 
     private void OfferContinue()
     {
+        // The editor's popup waits for its close or pause control to bring the offer, and the offer must then take its click.
         if (Level.is_editor_mode)
         {
             if (!_StatePanel.Active) Analytics.InvokeEvents("Level_failed_popup_open");
+            _StatePanel.Title.Text = "Out of shots";
             _StatePanel.SetEnable();
+            _IsTempGameCompleted = true;
             return;
         }
 
