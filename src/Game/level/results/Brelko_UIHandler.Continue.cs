@@ -33,6 +33,7 @@ public sealed partial class Brelko_UIHandler
 
     public void CheckForExtraMoveWithAdsAndOpenContinue()
     {
+        _StatePanel.EditorNote.SetDisable();
         _ContinuePanel.SetEnable();
         _StatePanel.Offer.AdvertButton.Active = !Level.is_editor_mode;
     }
@@ -83,6 +84,8 @@ public sealed partial class Brelko_UIHandler
         {
             if (!_StatePanel.Active) Analytics.InvokeEvents("Level_failed_popup_open");
             _StatePanel.Title.Text = "Out of shots";
+            _ContinuePanel.SetDisable();
+            _StatePanel.EditorNote.SetEnable();
             _StatePanel.SetEnable();
             _IsTempGameCompleted = true;
             return;
