@@ -28,6 +28,8 @@ public sealed partial class Brelko_Analysis
             LightPlan.OtherBallsEasiest => ofOtherBall?.EasePots,
             LightPlan.Middling => candidate,
             LightPlan.AnyMiddling => candidate ?? ofEaseBall.OtherPots.ElementAtOrDefault(lastNo),
+            LightPlan.AnyMiddlingElseOtherBall =>
+                candidate ?? ofEaseBall.OtherPots.ElementAtOrDefault(lastNo) ?? ofOtherBall?.EasePots,
             _ => null,
         };
         return wanted ?? ofEaseBall.EasePots;

@@ -27,6 +27,9 @@ public enum LightPlan
 
     /// <summary>The same or, failing that, a middling pocket of the easiest ball.</summary>
     AnyMiddling,
+
+    /// <summary>As <see cref="AnyMiddling"/> or, failing that, the easiest pocket of some other ball.</summary>
+    AnyMiddlingElseOtherBall,
 }
 
 /// <summary>How the level stands, and what the director makes of it.</summary>
@@ -66,7 +69,7 @@ public sealed record Outlook(EaseMode Mode, float Chance, bool IsClose, Func<int
         EaseMode.MediumEasy when Chance < 85 && Draw() >= 8 => LightPlan.AnyMiddling,
         EaseMode.MediumHard when Chance < 85 && Draw() >= 5 => LightPlan.AnyMiddling,
         EaseMode.HardEasy => Chance < 30 ? LightPlan.OtherBallsEasiest : LightPlan.AnyMiddling,
-        EaseMode.HardHard => Chance < 20 ? LightPlan.OtherBallsEasiest : LightPlan.AnyMiddling,
+        EaseMode.HardHard => Chance < 20 ? LightPlan.OtherBallsEasiest : LightPlan.AnyMiddlingElseOtherBall,
         _ => LightPlan.Easiest,
     };
 

@@ -33,6 +33,7 @@ public sealed partial class Brelko_UIHandler
 
     public void CheckForExtraMoveWithAdsAndOpenContinue()
     {
+        _StatePanel.EditorNote.SetDisable();
         _ContinuePanel.SetEnable();
         _StatePanel.Offer.AdvertButton.Active = !Level.is_editor_mode;
     }
@@ -78,10 +79,15 @@ public sealed partial class Brelko_UIHandler
 
     private void OfferContinue()
     {
+        // The editor's popup waits for its close or pause control to bring the offer, and the offer must then take its click.
         if (Level.is_editor_mode)
         {
             if (!_StatePanel.Active) Analytics.InvokeEvents("Level_failed_popup_open");
+            _StatePanel.Title.Text = "Out of shots";
+            _ContinuePanel.SetDisable();
+            _StatePanel.EditorNote.SetEnable();
             _StatePanel.SetEnable();
+            _IsTempGameCompleted = true;
             return;
         }
 

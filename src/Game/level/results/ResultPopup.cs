@@ -11,7 +11,7 @@ public sealed class ResultPopup : Popup
     public ResultPopup(ContinueOffer offer, FailedView failed) : base(PopupTags.Result, title: "", onClose: StackManager.Back)
     {
         (Offer, Failed, Title.Name) = (offer, failed, "Result title");
-        Add(new Column { offer.Hidden(), failed.Hidden() }.Sized(Board.InnerWidth, LeastHeight));
+        Add(new Column { offer.Hidden(), failed.Hidden(), EditorNote.Hidden() }.Sized(Board.InnerWidth, LeastHeight));
         Board.Ribbon.Add(_warning.At(0, -44));
         Balance = AddBalance();
     }
@@ -19,6 +19,14 @@ public sealed class ResultPopup : Popup
     public ContinueOffer Offer { get; }
 
     public FailedView Failed { get; }
+
+    /// <summary>Stands in the offer's place in the level editor, until the close control brings the offer.</summary>
+    public Node EditorNote { get; } = new Column(Space.Medium)
+    {
+        new Vignette(Icons.Cues, side: 180),
+        new Label("The level is out of shots.", TextStyle.Heading),
+        new Label("Close this for more shots.", TextStyle.Note.OfSize(30)),
+    };
 
     public CounterPill Balance { get; }
 

@@ -88,6 +88,22 @@ public sealed class EditorTests
         Assert.True(new Bot(game).PlayLevel().IsWon);
     }
 
+    [Fact]
+    public void Out_of_shots_the_popup_brings_the_offer_and_its_continue_gives_more_shots()
+    {
+        using var game = TestGame.InEditor().Enter("Shot count", "1");
+        Play(game).WaitForCue().AimAlong(180).Shoot(0.1f).WaitForTurnEnd().Run(1);
+        Assert.True(game.IsShowing("Out of shots") && !game.IsShowing("Continue"));
+
+        game.Click("Close");
+        game.Run(1);
+        game.Click("Continue");
+        game.Run(1);
+
+        Assert.Equal(Brelko_UIHandler.ShotsForCoins, game.ShotsLeft);
+        Assert.True(game.WaitForCue().CanShoot);
+    }
+
     /// <summary>Clicks a key that reloads the table, and leaves the form out of the way.</summary>
     private static TestGame Play(TestGame game, string key = "Play level")
     {

@@ -103,6 +103,11 @@ public sealed class LaterLessonTests
             game.TapTable(new Vector2(-3, -2));
         }
 
+        // A queued tooltip that was shown before must not keep the open one up after its click.
+        Ask("Third", "First");
+        Assert.True(game.WaitForHint().IsShowing("Third"));
+        game.TapTable(new Vector2(-3, -2));
+
         Ask("First");
         Brelko_GameHandler.Instance.IsWinning = true;
         Ask("After the win");

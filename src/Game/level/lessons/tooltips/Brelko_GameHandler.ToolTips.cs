@@ -20,11 +20,13 @@ public sealed partial class Brelko_GameHandler
         else OpenOnce(tip);
     }
 
+    /// <summary>Shows the queued tooltip in place of the open one, or closes it if there is none new to show.</summary>
     public void CloseToolTips()
     {
-        if (StoreTipsData is { } queued)
+        var queued = StoreTipsData;
+        StoreTipsData = null;
+        if (queued is not null && !Prefs.IsSet(queued.HeaderData))
         {
-            StoreTipsData = null;
             OpenOnce(queued);
             return;
         }
