@@ -96,6 +96,7 @@ public sealed class FinalFrameDisplay : SceneSingleton<FinalFrameDisplay>
 
             Unlock(frame);
             Prefs.SetInt(FrameAvailableKey, 1);
+            UserProfile_Manager.Existing?.ShowFrameDot();
             Manager.Grid.ShowInUse(FrameData.SelectedFrame());
             GameAnalyticsConfig.Instance.ParamEvents(EventData.Frame_With_Level_Unlocked, frame.FrameId);
         }
