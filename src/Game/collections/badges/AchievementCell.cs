@@ -169,7 +169,7 @@ public sealed class AchievementCell : Component
             OldProgress = value;
             Slider.Label.Text = $"{(int)value} / {target}";
         }).InRealTime();
-        Slider.Fill = target > 0 ? from / target : 0;
+        Slider.Fill = 0;
         Slider.FillTo(target > 0 ? shown / target : 0, BarSeconds).InRealTime();
     }
 

@@ -78,7 +78,7 @@ public static class AchievementData
         if (Find(type) is not { } entry) return;
 
         foreach (var badge in entry.bdges.Where(badge => badge.badgeType == badgeType)) badge.isCollected = true;
-        AnalyticsClient.Client.LogEvent($"On_{EventWord(type)}_Badge_Collected");
+        AnalyticsClient.Client.LogEvent(EventData.For(EventData.On_Badge_Collected, (int)type));
         AddCollectedBadge(type, badgeType);
     }
 
@@ -99,13 +99,6 @@ public static class AchievementData
 
     public static UserAchievements UserAchievement() => Record;
 
-    /// <summary>The word that the analytics events of an achievement carry.</summary>
-    public static string EventWord(AchievementType type) => type switch
-    {
-        AchievementType.BallPot => "Ball_Predator",
-        AchievementType.Combo => "Streak_Dominator",
-        _ => "Level_Hunter",
-    };
 
     private static UserAchievementList? Find(AchievementType type) =>
         IsAchievementsSet() ? Record.userAchievementList.Find(entry => entry.achievementType == type) : null;

@@ -64,7 +64,7 @@ public sealed class UserAchievementController : SceneSingleton<UserAchievementCo
                 if (!badge.isAchieved)
                 {
                     badge.isAchieved = true;
-                    AnalyticsClient.Client.LogEvent($"On_{AchievementData.EventWord(entry.achievementType)}_Badge_Achieved");
+                    AnalyticsClient.Client.LogEvent(EventData.For(EventData.On_Badge_Achieved, (int)entry.achievementType));
                 }
 
                 isWaiting |= !badge.isCollected;
@@ -121,7 +121,7 @@ public sealed class UserAchievementController : SceneSingleton<UserAchievementCo
         if (Record.collectedBdges is not { } collected || number < 0 || number >= collected.Count) return;
 
         var entry = collected[number];
-        if (needToSendEvent) AnalyticsClient.Client.LogEvent($"On_{AchievementData.EventWord(entry.achievementType)}_Badge_Used");
+        if (needToSendEvent) AnalyticsClient.Client.LogEvent(EventData.For(EventData.On_Badge_Used, (int)entry.achievementType));
 
         var picture = BadgeImage(entry.achievementType, entry.badgeType, isEnable: true);
         foreach (var shown in ShownBadges())

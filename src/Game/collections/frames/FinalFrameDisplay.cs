@@ -96,8 +96,9 @@ public sealed class FinalFrameDisplay : SceneSingleton<FinalFrameDisplay>
 
             Unlock(frame);
             Prefs.SetInt(FrameAvailableKey, 1);
+            UserProfile_Manager.Existing?.ShowFrameDot();
             Manager.Grid.ShowInUse(FrameData.SelectedFrame());
-            GameAnalyticsConfig.Instance.ParamEvents("Frame_At_Level_Unlocked", frame.FrameId);
+            GameAnalyticsConfig.Instance.ParamEvents(EventData.Frame_With_Level_Unlocked, frame.FrameId);
         }
 
         Manager.SaveData();
@@ -116,11 +117,11 @@ public sealed class FinalFrameDisplay : SceneSingleton<FinalFrameDisplay>
         {
             Unlock(frame);
             ShowWon(frame);
-            GameAnalyticsConfig.Instance.ParamEvents("Frame_With_Ad_Unlocked", frame.FrameId);
+            GameAnalyticsConfig.Instance.ParamEvents(EventData.Frame_With_Ad_Unlocked, frame.FrameId);
         }
 
         Manager.SaveData();
-        GameAnalyticsConfig.Instance.InvokeEvents("Frame_Unlock_Ad_Watched");
+        GameAnalyticsConfig.Instance.InvokeEvents(EventData.Frame_Unlock_Ad_Watched);
     }
 
     public void BuyBtnClick()
@@ -146,7 +147,7 @@ public sealed class FinalFrameDisplay : SceneSingleton<FinalFrameDisplay>
         Unlock(frame);
         Manager.SaveData();
         ShowWon(frame);
-        GameAnalyticsConfig.Instance.ParamEvents("Frame_With_Coins_Unlocked", frame.FrameId);
+        GameAnalyticsConfig.Instance.ParamEvents(EventData.Frame_With_Coins_Unlocked, frame.FrameId);
     }
 
     public void PlayBtnClick()
@@ -161,9 +162,9 @@ public sealed class FinalFrameDisplay : SceneSingleton<FinalFrameDisplay>
 
         var usedEvent = frame.frameType switch
         {
-            FrameTypes.LevelLocked => "Frame_At_Level_Used",
-            FrameTypes.AdsLocked => "Frame_With_Ad_Used",
-            FrameTypes.CoinsLocked => "Frame_With_Coins_Used",
+            FrameTypes.LevelLocked => EventData.Frame_With_Level_Used,
+            FrameTypes.AdsLocked => EventData.Frame_With_Ad_Used,
+            FrameTypes.CoinsLocked => EventData.Frame_With_Coins_Used,
             _ => null,
         };
         if (usedEvent is not null) GameAnalyticsConfig.Instance.ParamEvents(usedEvent, frame.FrameId);

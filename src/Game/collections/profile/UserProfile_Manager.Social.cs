@@ -1,9 +1,9 @@
 namespace Vexmoor.Game;
 
-// The social sign-ins are not offered yet: their buttons say so and give the game back at once.
+// The social sign-ins are not carried out: their buttons say so and give the game back at once.
 public sealed partial class UserProfile_Manager
 {
-    public const string SocialNotAvailableText = "This sign-in is not available yet. Sign in with your e-mail instead.";
+    public const string SocialNotAvailableText = "This sign-in is not available. Sign in with your e-mail instead.";
 
     public void OnFacebookLoginClick()
     {

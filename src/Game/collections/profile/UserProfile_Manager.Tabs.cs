@@ -34,7 +34,7 @@ public sealed partial class UserProfile_Manager
                 break;
             case ProfileTab.Frames:
                 Prefs.SetFlag(FinalFrameDisplay.FrameAvailableKey, false);
-                GameAnalyticsConfig.Instance.InvokeEvents("Frame_Profile_Tab_Clicked");
+                GameAnalyticsConfig.Instance.InvokeEvents(EventData.Frame_Profile_Tab_Clicked);
                 break;
         }
     }

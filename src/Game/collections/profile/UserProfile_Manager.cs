@@ -70,6 +70,12 @@ public sealed partial class UserProfile_Manager : SceneSingleton<UserProfile_Man
         if (StoredLogin is null) StoreLogin(new UserLoginDetails { UserId = ServerConfig.Instance.deviceid });
 
         SetUpProfilePopUp();
+        ShowFrameDot();
+    }
+
+    /// <summary>Lights the Frames tab's dot while a frame that a level unlocked waits to be seen.</summary>
+    public void ShowFrameDot()
+    {
         var isFrameWaiting = Prefs.IsSet(FinalFrameDisplay.FrameAvailableKey);
         ProfileScreen.Dots[ProfileTab.Frames].Active = isFrameWaiting;
         if (isFrameWaiting) ProfileScreen.BadgeNotification.Active = true;

@@ -47,7 +47,7 @@ public sealed partial class StickStoreController
 
     public void SelectStick(Stick stick)
     {
-        GameAnalyticsConfig.Instance.InvokeEvents(StickEvents.Used(stick.Category));
+        GameAnalyticsConfig.Instance.InvokeEvents(EventData.For(EventData.Cue_Used, stick.stickCategory));
         Sounds?.ButtonClick();
         UseStick(stick.stickId);
     }

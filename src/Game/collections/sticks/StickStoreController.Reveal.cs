@@ -33,7 +33,7 @@ public sealed partial class StickStoreController
         Sounds?.ButtonClick();
         if (StickDetails is { } stick)
         {
-            GameAnalyticsConfig.Instance.InvokeEvents(StickEvents.Used(stick.Category));
+            GameAnalyticsConfig.Instance.InvokeEvents(EventData.For(EventData.Cue_Used, stick.stickCategory));
             UseStick(stick.stickId);
         }
 

@@ -44,7 +44,7 @@ public static class StickStoreData
             {
                 Prefs.SetFlag(LevelStickKey);
                 stick.Own(0);
-                GameAnalyticsConfig.Existing?.InvokeEvents(StickEvents.Unlocked(stick.Category));
+                GameAnalyticsConfig.Existing?.InvokeEvents(EventData.For(EventData.Cue_Unlocked, stick.stickCategory));
                 AddOwned(stick.stickId, 0);
             }
         }
@@ -64,13 +64,13 @@ public static class StickStoreData
         stick.Own(stickLevel);
         if (Synced.sticks.Find(entry => entry.stickId == stickID) is { } owned)
         {
-            GameAnalyticsConfig.Instance.InvokeEvents(StickEvents.Upgraded(stick.Category));
+            GameAnalyticsConfig.Instance.InvokeEvents(EventData.For(EventData.Cue_Upgraded, stick.stickCategory));
             owned.stickLevel = stickLevel;
             StickStoreEventHandler.Instance.PlayUpgradParticlesSoon();
         }
         else
         {
-            GameAnalyticsConfig.Instance.InvokeEvents(StickEvents.Purchased(stick.Category));
+            GameAnalyticsConfig.Instance.InvokeEvents(EventData.For(EventData.Cue_Purchase, stick.stickCategory));
             AddOwned(stickID, stickLevel);
             StickStoreController.Existing?.AnimatStick(stick.stickCategory, stickID);
         }

@@ -25,9 +25,12 @@ public sealed class FrameTests
         Assert.Contains(LevelFrame, game.Record.frames_data.unlocked_frames);
         Assert.Equal(1, Prefs.GetInt(FinalFrameDisplay.FrameAvailableKey));
         Assert.Contains(new AnalyticsEvent("Frame_At_Level_Unlocked", "Event Value", LevelFrame), game.AnalyticsEvents);
+        var profile = game.ProfileManager.ProfileScreen;
+        Assert.True(profile.Dots[ProfileTab.Frames].Active && profile.BadgeNotification.Active);
 
         game.PassArrival().ShowProfile("Frames");
         Assert.Equal(0, Prefs.GetInt(FinalFrameDisplay.FrameAvailableKey));
+        Assert.False(profile.Dots[ProfileTab.Frames].Active);
         game.Restart();
         game.EnterMainScreen();
         Assert.Equal(1, game.EventCount("Frame_At_Level_Unlocked"));

@@ -90,6 +90,7 @@ public class ProfileTests
     [InlineData(LoginType.Facebook)]
     [InlineData(LoginType.Google)]
     [InlineData(LoginType.Email)]
+    [InlineData((LoginType)9)]
     public void A_signed_in_player_sees_the_way_out_in_the_colours_of_the_sign_in(LoginType type)
     {
         using var game = TestGame.AtLevel(12).WithSave(_ => Prefs.SetString(
@@ -99,7 +100,7 @@ public class ProfileTests
         Assert.Equal(SignInArea.LoginOut, game.TextOf("LoginWithTxt"));
         Assert.True(game.CanClick("Logout"));
         Assert.False(game.CanClick("E-mail"));
-        Assert.Equal(type == LoginType.Email, game.ProfileManager.ProfileScreen.Info.SignIn.LogOutBtn.Style.Ramp == Palette.Plum);
+        Assert.Equal(type >= LoginType.Email, game.ProfileManager.ProfileScreen.Info.SignIn.LogOutBtn.Style.Ramp == Palette.Plum);
     }
 
     /// <param name="trouble">"failing" answers with an error; "refused" answers, but turns away an address it never checked.</param>

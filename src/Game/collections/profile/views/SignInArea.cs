@@ -44,6 +44,6 @@ public sealed class SignInArea : Node
         var isSignedIn = type != LoginType.Guest;
         LoginWithTxt.Text = isSignedIn ? LoginOut : LoginWith;
         (LoginButtons.Active, LogoutButtons.Active) = (!isSignedIn, isSignedIn);
-        if (isSignedIn) LogOutBtn.Style = LogoutBtnMaterial[(int)type - 1];
+        if (isSignedIn) LogOutBtn.Style = LogoutBtnMaterial[Math.Clamp((int)type - 1, 0, LogoutBtnMaterial.Length - 1)];
     }
 }

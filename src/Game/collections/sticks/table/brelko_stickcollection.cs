@@ -45,6 +45,9 @@ public sealed class brelko_stickcollection : SceneSingleton<brelko_stickcollecti
     {
         if (IsBusy && !_StickSelectionPanel.Active) return;
 
+        SticksBtn.StopTweens();
+        SticksBtn.PunchScale(-0.1f, PunchSeconds, vibrato: 2).OnComplete(() => SticksBtn.Scale = Vector2.One);
+
         if (Brelko_LevelHandler.Instance._CurrentLevelID < FirstLevel)
         {
             Brelko_AudioManager.Instance.ButtonClick();
