@@ -24,8 +24,8 @@ public sealed partial class GameConfig
         RemoteKey.Switch("table_theme", () => ref Constants.is_new_table_design),
 
         RemoteKey.Table("coin_store", () => ref default_data.coin_store_data),
-        RemoteKey.Table("daily_bonus_system", () => ref default_data.dailyRewardData),
-        RemoteKey.Table("spinwheel_rewards", () => ref default_data.spinRewardData),
+        RemoteKey.Table("daily_bonus_system", () => ref default_data.dailyRewardData, Dailyrewards.IsUsable),
+        RemoteKey.Table("spinwheel_rewards", () => ref default_data.spinRewardData, SpinRewardData.IsUsable),
         RemoteKey.Table("google_ads", () => ref default_data.google_ads),
         RemoteKey.Table("ad_unit_config", () => ref default_data.adUnitConfig),
         RemoteKey.Table("ad_configure_data", () => ref default_data.AdConfigureData),
