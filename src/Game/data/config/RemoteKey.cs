@@ -17,8 +17,11 @@ internal sealed record RemoteKey(string Name, Func<string> CurrentText, Action? 
     public static RemoteKey Switch(string name, Field<bool> field) =>
         Bind(name, field, () => RemoteConfig.Client.GetBool(name) ?? field());
 
-    public static RemoteKey Table<T>(string name, Field<T> field) where T : class =>
-        Bind(name, field, () => RecordJson.TryRead<T>(RemoteConfig.Client.GetText(name)) ?? field());
+    /// <param name="isUsable">A table that the game cannot show, such as a wheel without its eight slots, is refused too.</param>
+    public static RemoteKey Table<T>(string name, Field<T> field, Func<T, bool>? isUsable = null) where T : class =>
+        Bind(name, field, () => RecordJson.TryRead<T>(RemoteConfig.Client.GetText(name)) is { } table && isUsable?.Invoke(table) != false
+            ? table
+            : field());
 
     /// <summary>A key that the client is told of, but that is never read back.</summary>
     public static RemoteKey DefaultOnly<T>(string name, T value) => new(name, () => RecordJson.Write(value));

@@ -9,12 +9,14 @@ public sealed class ChestReveal : Node
     public const string TapToOpen = "Tap to open";
     public const string TapToContinue = "Tap to continue";
 
+    /// <summary>How long <see cref="FlyOut"/> waits after each prize sets out.</summary>
+    public const float SecondsBetweenFlights = 0.125f;
+
     private const float JumpSeconds = 0.5f;
     private const float JumpHeight = 300;
     private const float ChestScale = 1.15f;
     private const float PopSeconds = 0.3f;
     private const float FlightSeconds = 0.6f;
-    private const float SecondsBetweenFlights = 0.125f;
     private const float ItemSide = 160;
     private const float SlotWidth = 220;
 

@@ -4,6 +4,12 @@ namespace Vexmoor.Game;
 public sealed class Dailyrewards
 {
     public List<DailyRewardList> reward_list = [];
+
+    /// <summary>Seven days, each paying at least one reward of a kind that a day's card can show.</summary>
+    public static bool IsUsable(Dailyrewards table) =>
+        table.reward_list.Count >= DailyBonusSystem.DaysInCycle
+        && table.reward_list.Take(DailyBonusSystem.DaysInCycle).All(day =>
+            day.rewards.Count > 0 && day.rewards.All(reward => reward.reward_name is >= Powers.StickBooster and <= Powers.Lives));
 }
 
 /// <summary>What one day pays. A day of more than one reward is shown as a gift box.</summary>

@@ -51,7 +51,8 @@ public static class SpinOdds
 
     /// <summary>
     /// Rounds a drawn amount as the wheel shows it. One digit always stays. Free coins go to the nearest 50, a tie to the
-    /// nearer multiple of 100; premium coins lose their last digit, or their last two from 1000 on; anything else its last.
+    /// neighbouring multiple of 100; premium coins lose their last digit below 100, and their last two from 100 on; anything
+    /// else its last.
     /// </summary>
     public static int Round(Powers power, int drawn, bool isPremium)
     {

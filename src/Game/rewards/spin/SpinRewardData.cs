@@ -11,6 +11,12 @@ public sealed class SpinRewardData
     public string IAPKey = "";
 
     public string Price = "";
+
+    /// <summary>Eight slots, each with a free and a premium prize whose range and weight can be drawn from.</summary>
+    public static bool IsUsable(SpinRewardData table) =>
+        table.Reward.Count == SpinOdds.SlotCount
+        && table.Reward.All(slot => slot.spinReward.Count >= 2
+            && slot.spinReward.All(prize => prize.minReward_amount <= prize.maxReward_amount && prize.possibility >= 0));
 }
 
 public sealed class SpinRewardList

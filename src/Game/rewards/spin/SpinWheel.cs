@@ -55,7 +55,9 @@ public sealed class SpinWheel : SceneSingleton<SpinWheel>
         var slot = SpinOdds.SlotOf(itemNumber);
         if (!isPremium) NoteFreeSpin(slot);
 
-        var start = wheel.Turned;
+        // The stop angle counts whole turns from rest, so a wheel that has spun before starts again from its angle within one turn.
+        var start = (wheel.Turned % 360 + 360) % 360;
+        wheel.Turned = start;
         var turn = maxangle - start;
         var mark = turn * Curve(0);
         for (var time = 0f; time < SpinSeconds; time += Time.Delta)

@@ -35,7 +35,7 @@ public sealed partial class SpinWheelContoller
     private void ShowPremiumWheel()
     {
         ShowOnly(Screen.PremiumWheel, Screen.IAPBtn);
-        Screen.SpinBtn.Interactable = false;
+        (Screen.SpinBtn.Interactable, Screen.IAPBtn.Interactable) = (false, true);
         IsPremiumWheel = true;
         PremiumSpin.Instance.Relabel();
         DropClock(Screen.Watch, Screen.AdsWatch);

@@ -79,6 +79,7 @@ public sealed partial class SpinWheelContoller : SceneSingleton<SpinWheelContoll
         Analytics.InvokeEvents("On_Free_Spin_Button_Clicked");
         Audio.ButtonClick();
         StopTimer();
+        Screen.SpinBtn.Interactable = false;
         Wheel.StartSpinWheel(isAdsWheel ? Screen.AdsWheel : Screen.FreeWheel, isPremium: false);
     }
 
@@ -121,6 +122,7 @@ public sealed partial class SpinWheelContoller : SceneSingleton<SpinWheelContoll
         if (Wheel.spinning || !isSpinOpen || IAPManager.IsGranting) return;
 
         Wheel.spinning = true;
+        Screen.IAPBtn.Interactable = false;
         Analytics.InvokeEvents("On_Premium_Spin_Button_Clicked");
         Audio.ButtonClick();
         StopTimer();

@@ -84,9 +84,14 @@ public sealed class TaskRewardController : SceneSingleton<TaskRewardController>
         }
 
         yield return Wait.Seconds(BeforeFlyOutSeconds);
-        yield return Wait.For(StartRoutine(Screen.FlyToButtons(Reveal)));
+        var hasViews = Reveal.Items.Any(item => !item.Prize.IsCoins);
+        var flights = StartRoutine(Screen.FlyToButtons(Reveal));
+        if (hasViews) yield return Wait.RealSeconds(ChestReveal.SecondsBetweenFlights);
+
+        // The sound and the main screen's flag follow the first prize out; the rest fly after it.
         Vexmoor_AudioManager.Instance.Play(InterfaceSound.DelayHits);
         Screen.IsAnimationPlaying = false;
+        yield return Wait.For(flights);
         yield return Wait.Seconds(LandingSeconds);
 
         Reveal.Active = false;

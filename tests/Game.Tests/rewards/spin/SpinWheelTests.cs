@@ -85,6 +85,31 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_wheel_spun_again_in_one_visit_turns_forward_its_full_turns_to_the_prize()
+    {
+        using var game = AtWheel(coins: 0).SpinBy("Spin").CollectSpinPrize().OpenSpinWheel().SpinForAdvert().CollectSpinPrize();
+        for (var spin = 0; spin < 3; spin++)
+        {
+            var wheel = game.OpenSpinWheel().ShownWheel;
+            game.Click("Buy spin");
+            game.RunUntil(() => SpinWheel.Instance.spinning);
+            var angles = new List<float>();
+            while (SpinWheel.Instance.spinning)
+            {
+                game.Run(0.25);
+                angles.Add(wheel.Turned);
+            }
+
+            Assert.True(angles.Zip(angles.Skip(1)).All(pair => pair.Second >= pair.First), $"Spin {spin} turned back.");
+            Assert.True(angles[^1] - angles[0] > 900, $"Spin {spin} turned {angles[^1] - angles[0]} degrees.");
+            game.RunUntil(() => game.CanClick(ChestReveal.TapToContinue) || game.CanClick("Collect"));
+            var (owed, shown) = (game.Record.in_app_purchase_data.spin_rewards, wheel.SlotAt(wheel.SlotUnderPointer).Prize);
+            Assert.Equal((owed.power, owed.reward_amount), (shown.Power, shown.Amount));
+            game.CollectSpinPrize();
+        }
+    }
+
+    [Fact]
     public void A_prize_that_the_game_closed_on_is_paid_at_the_next_start()
     {
         using var game = AtWheel(coins: 0);
