@@ -56,7 +56,8 @@ internal sealed class JourneyVerb() : Verb(
 
     private static string Served(LoopbackServer? server) => server is null ? "" :
         $"; the server took {server.RequestsTo(LoopbackServer.SavePath).Count} saves and sent "
-        + $"{server.Requests.Count(request => request.Path.StartsWith(LoopbackServer.StoragePath, StringComparison.Ordinal))} packages";
+        + string.Join(", ", server.Requests.Where(request => request.Path.StartsWith(LoopbackServer.StoragePath, StringComparison.Ordinal))
+            .GroupBy(request => Path.GetFileName(request.Path)).Select(group => $"{group.Key} {group.Count()} times"));
 
     /// <summary>Areas whose every prop stands.</summary>
     private static int DecoratedAreas(TestGame game) => game.Record.area.area_progress_data
