@@ -17,7 +17,5 @@ public static class Dice
 
     public static Vector2 Direction() => Geometry.Direction(Range(0f, 360f));
 
-    public static Vector2 InsideUnitCircle() => Direction() * MathF.Sqrt(Value);
-
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -64,17 +64,8 @@ internal static class Drafting
     /// <param name="reach">From 0 to 1: how far a layout that keeps clashing may wander from where its idea puts it.</param>
     private static LevelData Compose(Brief brief, Random dice, float reach)
     {
-        var template = TableTemplates.All[brief.TableID];
         var obstacles = brief.Has(Feature.ObstacleBalls) ? 2 + dice.Next(2) : 0;
-        var sketch = Ideas.Draw(brief.Idea, brief.Balls + obstacles, template, dice);
-        if (brief.Idea is not (Ideas.ThroughPortals or Ideas.Lucky))
-        {
-            sketch = Mirrored(sketch, dice.Next(2) == 0, dice.Next(2) == 0);
-            var shift = new Vector2((float)dice.NextDouble() * 2 - 1, (float)dice.NextDouble() * 2 - 1) * Wander * reach;
-            sketch = new([.. sketch.Balls.Select(ball => ball + shift)], sketch.CueBall + shift,
-                [.. sketch.Walls.Select(wall => wall with { Position = wall.Position + shift })]);
-        }
-
+        var sketch = Sketched(brief, brief.Balls + obstacles, dice, reach);
         var walls = !brief.Has(Feature.Walls) ? []
             : sketch.Walls.Count > 0 ? sketch.Walls
             : Ideas.FreeWalls(1 + dice.Next(2), dice);
@@ -87,27 +78,12 @@ internal static class Drafting
 
         if (brief.Has(Feature.HitCounters)) Harden(balls, brief.Index, dice);
 
-        var table = new TableData
-        {
-            TableID = brief.TableID,
-            IsSolidBalls = brief.IsSolid,
-            IsSnookerBalls = brief.IsSnooker,
-            IsPortleActivated = brief.Has(Feature.Portals),
-            IsSpikeActivated = brief.Has(Feature.Spikes),
-            IsWindEnable = brief.Has(Feature.Wind),
-            IsMagnetEnable = brief.Has(Feature.Magnet),
-            IsMoveablePocketActivated = brief.Has(Feature.MoveablePocket),
-            MoveablePocketIndex = brief.Has(Feature.MoveablePocket) ? brief.Track : 0,
-            IsWallObstacleEnable = walls.Count > 0,
-            ObstacleData =
-                [.. walls.Select(wall => new WallObstacle { ObstacleIndex = wall.Angle, Position = new(wall.Position, 0) })],
-        };
         var level = new LevelData
         {
             level_difficulty_mode = DifficultyOf(brief),
             LevelEaseMode = LabelOf(brief.Wave),
             LevelMode = brief.Mode,
-            _TableData = table,
+            _TableData = TableOf(brief, walls),
             _TotalBalls = balls.Count,
             IsContainObstacleBall = obstacles > 0,
             _BallsID = balls,
@@ -123,6 +99,34 @@ internal static class Drafting
         level._TotalMoveCounts = ShotsOf(brief, level);
         return level;
     }
+
+    /// <summary>The idea's layout, turned over and moved about as far as <paramref name="reach"/> lets it.</summary>
+    private static Sketch Sketched(Brief brief, int balls, Random dice, float reach)
+    {
+        var sketch = Ideas.Draw(brief.Idea, balls, TableTemplates.All[brief.TableID], dice);
+        if (brief.Idea is Ideas.ThroughPortals or Ideas.Lucky) return sketch;
+
+        sketch = Mirrored(sketch, dice.Next(2) == 0, dice.Next(2) == 0);
+        var shift = new Vector2((float)dice.NextDouble() * 2 - 1, (float)dice.NextDouble() * 2 - 1) * Wander * reach;
+        return new([.. sketch.Balls.Select(ball => ball + shift)], sketch.CueBall + shift,
+            [.. sketch.Walls.Select(wall => wall with { Position = wall.Position + shift })]);
+    }
+
+    private static TableData TableOf(Brief brief, List<Wall> walls) => new()
+    {
+        TableID = brief.TableID,
+        IsSolidBalls = brief.IsSolid,
+        IsSnookerBalls = brief.IsSnooker,
+        IsPortleActivated = brief.Has(Feature.Portals),
+        IsSpikeActivated = brief.Has(Feature.Spikes),
+        IsWindEnable = brief.Has(Feature.Wind),
+        IsMagnetEnable = brief.Has(Feature.Magnet),
+        IsMoveablePocketActivated = brief.Has(Feature.MoveablePocket),
+        MoveablePocketIndex = brief.Has(Feature.MoveablePocket) ? brief.Track : 0,
+        IsWallObstacleEnable = walls.Count > 0,
+        ObstacleData =
+            [.. walls.Select(wall => new WallObstacle { ObstacleIndex = wall.Angle, Position = new(wall.Position, 0) })],
+    };
 
     /// <summary>Distinct faces, drawn from all fifteen.</summary>
     private static List<BallData> Faces(Brief brief, int count, Random dice) =>

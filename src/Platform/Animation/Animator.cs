@@ -13,6 +13,7 @@ public sealed class Animator(params Clip[] clips) : Component
     private double _time;
     private int _nextEvent;
     private int _playCount;
+    private bool _isFinished;
 
     /// <summary>Runs whatever the time scale is, also while paused.</summary>
     public bool InRealTime { get; init; }
@@ -21,8 +22,6 @@ public sealed class Animator(params Clip[] clips) : Component
 
     /// <summary>The name of the clip that is playing, or that ended last.</summary>
     public string State => _clip.Name;
-
-    public bool IsFinished { get; private set; }
 
     /// <summary>The trigger leads to a clip, from any clip unless one is named. It stays set until it has.</summary>
     public Animator OnTrigger(string trigger, string play, string? from = null) =>
@@ -55,7 +54,7 @@ public sealed class Animator(params Clip[] clips) : Component
     internal void Advance()
     {
         TakeTransition();
-        if (IsFinished) return;
+        if (_isFinished) return;
 
         var playing = _playCount;
         _time += Speed * (InRealTime ? Time.RealDelta : Time.Delta);
@@ -88,12 +87,12 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         if (_clip.Loops) (_time, _nextEvent) = (Math.Max(0, _time - _clip.Seconds), 0);
         else if (_clip.Next is { } next) Play(next);
-        else IsFinished = true;
+        else _isFinished = true;
     }
 
     private void Begin(Clip clip)
     {
-        (_clip, _time, _nextEvent, IsFinished) = (clip, 0, 0, false);
+        (_clip, _time, _nextEvent, _isFinished) = (clip, 0, 0, false);
         _playCount++;
         if (IsRunning) clip.Pose(0);
     }

@@ -19,9 +19,6 @@ public sealed class Ease(Func<float, float> curve)
     /// <summary>A single flash: the whole way at an even pace.</summary>
     public static readonly Ease Flash = Linear;
 
-    /// <summary>A single flash that gathers pace.</summary>
-    public static readonly Ease InFlash = InQuad;
-
     /// <summary>Holds the start value, and jumps at the end.</summary>
     public static readonly Ease Hold = new(_ => 0);
 

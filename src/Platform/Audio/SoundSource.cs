@@ -27,15 +27,13 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set => Change(ref field, value); }
 
-    public bool Mute { get; set => Change(ref field, value); }
-
     /// <summary>For music, which has a switch of its own.</summary>
     public bool IgnoresListenerVolume { get; set => Change(ref field, value); }
 
     /// <summary>Whether <see cref="Clip"/> is running, heard or not. One-shots do not count.</summary>
     public bool IsPlaying => _playback is { HasEnded: false, IsPaused: false };
 
-    internal float HeardVolume => Mute ? 0 : Volume * (IgnoresListenerVolume ? 1 : Mixer.ListenerVolume);
+    internal float HeardVolume => Volume * (IgnoresListenerVolume ? 1 : Mixer.ListenerVolume);
 
     /// <summary>Starts <see cref="Clip"/> from its beginning, also when it is playing or paused.</summary>
     public void Play()

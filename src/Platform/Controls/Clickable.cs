@@ -14,8 +14,6 @@ public class Clickable(Vector2 size, Picture? picture = null) : Control(size, pi
 
     public void AddListener(Action listener) => _listeners += listener;
 
-    public void RemoveListener(Action listener) => _listeners -= listener;
-
     public void RemoveAllListeners() => _listeners = null;
 
     /// <summary>Calls those who were listening when the click came, whatever they do to the list.</summary>

@@ -16,9 +16,6 @@ public class EndlessList : ScrollView
         AddRange(items);
     }
 
-    /// <summary>The index of the item nearest to the middle of the view.</summary>
-    public int MiddleIndex => Count == 0 ? 0 : ((int)MathF.Round(Offset.Y / _pitch) % Count + Count) % Count;
-
     private int Count => Content.Children.Count;
 
     public sealed override void Add(Node child)

@@ -4,17 +4,13 @@ namespace Vexmoor.Platform.Controls;
 /// <param name="align">Where a row that is not full sits.</param>
 public class Grid(int columns, float gap = 0, Align align = Align.Start) : Layout
 {
-    private readonly float _columnGap = gap;
     private Vector2 _cell;
-
-    /// <summary>The gap between rows, where it differs from that between columns.</summary>
-    public float RowGap { get; init; } = gap;
 
     protected override Vector2 Measure(List<Node> items)
     {
         _cell = items.Aggregate(Vector2.Zero, static (largest, item) => Vector2.Max(largest, item.Size));
         var rows = (items.Count + columns - 1) / columns;
-        return new Vector2(WidthOf(items.Count), rows * _cell.Y + Gaps(rows, RowGap));
+        return new Vector2(WidthOf(items.Count), rows * _cell.Y + Gaps(rows, gap));
     }
 
     protected override void Place(List<Node> items, Vector2 needed, Vector2 room)
@@ -24,7 +20,7 @@ public class Grid(int columns, float gap = 0, Align align = Align.Start) : Layou
         {
             var (row, column) = Math.DivRem(i, columns);
             var left = Shift(align, room.X - WidthOf(items.Count - row * columns));
-            var cell = new Vector2(left + column * (_cell.X + _columnGap), top + row * (_cell.Y + RowGap));
+            var cell = new Vector2(left + column * (_cell.X + gap), top + row * (_cell.Y + gap));
             Put(items[i], cell + (_cell - items[i].Size) / 2);
         }
     }
@@ -32,6 +28,6 @@ public class Grid(int columns, float gap = 0, Align align = Align.Start) : Layou
     private float WidthOf(int itemsLeft)
     {
         var cells = Math.Min(itemsLeft, columns);
-        return cells * _cell.X + Gaps(cells, _columnGap);
+        return cells * _cell.X + Gaps(cells, gap);
     }
 }

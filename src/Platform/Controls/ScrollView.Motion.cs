@@ -16,18 +16,17 @@ public partial class ScrollView
     private const float GlideRate = 18;
     private const float SpeedTrackingRate = 25;
 
+    /// <summary>The distance of one notch of the wheel.</summary>
+    private const float WheelStep = 140;
+
     private Vector2 _offsetAtPress;
     private Vector2 _velocity;
     private Vector2 _leftToGlide;
     private Vector2 _announcedOffset;
-
-    /// <summary>The distance of one notch of the wheel; 0 leaves the wheel to others.</summary>
-    public float WheelStep { get; set; } = 140;
-
-    public bool IsDragging { get; private set; }
+    private bool _isDragging;
 
     /// <summary>Being dragged, coasting, or gliding after the wheel.</summary>
-    public bool IsMoving => IsDragging || _velocity != Vector2.Zero || _leftToGlide != Vector2.Zero;
+    public bool IsMoving => _isDragging || _velocity != Vector2.Zero || _leftToGlide != Vector2.Zero;
 
     protected internal override bool TakesDrags => true;
 
@@ -36,7 +35,7 @@ public partial class ScrollView
     protected internal override void OnPress()
     {
         StopMoving();
-        (IsDragging, _offsetAtPress) = (true, Offset);
+        (_isDragging, _offsetAtPress) = (true, Offset);
     }
 
     protected internal override void OnDrag()
@@ -52,7 +51,7 @@ public partial class ScrollView
 
     protected internal override void OnRelease()
     {
-        IsDragging = false;
+        _isDragging = false;
         if (!Pointer.HasWandered) _velocity = Vector2.Zero;
     }
 
@@ -60,7 +59,7 @@ public partial class ScrollView
     {
         var step = -notches * WheelStep * (_axes.Y > 0 ? Vector2.UnitY : Vector2.UnitX);
         var wanted = WithinEnds(Offset + _leftToGlide + step) - WithinEnds(Offset);
-        if (IsDragging || step == Vector2.Zero || wanted == Vector2.Zero) return false;
+        if (_isDragging || step == Vector2.Zero || wanted == Vector2.Zero) return false;
 
         GlideBy(wanted);
         return true;
@@ -71,7 +70,7 @@ public partial class ScrollView
     /// <summary>Once a frame, while the view is shown.</summary>
     protected virtual void Advance()
     {
-        if (!IsDragging)
+        if (!_isDragging)
         {
             // A press catches a coasting list even when it lands on a button in it.
             if (Pointer.WentDown && HitTest.Touches(this, Pointer.Position)) _velocity = Vector2.Zero;

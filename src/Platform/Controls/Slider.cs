@@ -22,8 +22,6 @@ public class Slider : Control
 
     public float Max { get; init; } = 1;
 
-    public bool WholeNumbers { get; init; }
-
     public float Value
     {
         get => ValueAt(_fraction);
@@ -48,11 +46,7 @@ public class Slider : Control
     /// <summary>The handle can be taken where it hangs over the ends of the track.</summary>
     public override bool Contains(Vector2 local) => base.Contains(local) || _handle?.Contains(local - _handle.Position) == true;
 
-    private float ValueAt(float fraction)
-    {
-        var value = float.Lerp(Min, Max, fraction);
-        return WholeNumbers ? MathF.Round(value) : value;
-    }
+    private float ValueAt(float fraction) => float.Lerp(Min, Max, fraction);
 
     private void ShowValue()
     {

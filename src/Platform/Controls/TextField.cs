@@ -24,9 +24,6 @@ public partial class TextField : Control, ITextTarget
     /// <summary>Raised when the field takes the keyboard.</summary>
     public event Action? Focused;
 
-    /// <summary>Raised by the Enter key.</summary>
-    public event Action<string>? Submitted;
-
     /// <summary>Raised when the field loses the keyboard, by Enter or in any other way.</summary>
     public event Action<string>? EditEnded;
 
@@ -44,9 +41,6 @@ public partial class TextField : Control, ITextTarget
 
     /// <summary>Limits what the player enters.</summary>
     public int MaxLength { get; set; } = 200;
-
-    /// <summary>Refuses typing or pasting that would leave a text it does not accept, as in a field for numbers.</summary>
-    public Predicate<string> Accepts { get; set; } = static _ => true;
 
     public bool HasFocus => Keyboard.Current.Focus == this;
 
@@ -70,7 +64,7 @@ public partial class TextField : Control, ITextTarget
             case Key.A when press.Command: Edit(_buffer.SelectingAll()); break;
             case Key.C or Key.X when press.Command: Copy(cut: press.Key == Key.X); break;
             case Key.V when press.Command: Type(Runtime.Current.Find<IClipboard>()?.Text ?? ""); break;
-            case Key.Enter: Submit(); break;
+            case Key.Enter: Keyboard.Current.Focus = null; break;
         }
     }
 
@@ -102,8 +96,7 @@ public partial class TextField : Control, ITextTarget
 
     private void Type(string text)
     {
-        var typed = _buffer.Typed(text, MaxLength);
-        if (text != "" && Accepts(typed.Text)) Edit(typed);
+        if (text != "") Edit(_buffer.Typed(text, MaxLength));
     }
 
     private void Copy(bool cut)
@@ -112,12 +105,6 @@ public partial class TextField : Control, ITextTarget
 
         clipboard.Text = _buffer.Selected;
         if (cut) Edit(_buffer.Erased(forward: true));
-    }
-
-    private void Submit()
-    {
-        Keyboard.Current.Focus = null;
-        Submitted?.Invoke(Text);
     }
 
     private void Edit(TextBuffer edited)

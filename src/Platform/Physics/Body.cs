@@ -85,8 +85,6 @@ public sealed partial class Body : Component
         IsSleeping = true;
     }
 
-    public void WakeUp() => IsSleeping = !IsFree;
-
     /// <summary>Pushes at the centre during the next step. For a steady force, call it in every step.</summary>
     public void AddForce(Vector2 force) => AddForceAt(force, Node.WorldPoint);
 

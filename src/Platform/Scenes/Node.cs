@@ -71,8 +71,6 @@ public partial class Node(string name = "") : IEnumerable
         Refresh();
     }
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

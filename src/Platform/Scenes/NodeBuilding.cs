@@ -17,8 +17,6 @@ public static class NodeBuilding
 
         public T Named(string name) => node.Set(it => it.Name = name);
 
-        public T Tagged(string tag) => node.Set(it => it.Tag = tag);
-
         public T Sorted(int order) => node.Set(it => it.SortOrder = order);
 
         public T Hidden() => node.Set(it => it.Active = false);

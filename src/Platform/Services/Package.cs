@@ -21,8 +21,6 @@ public sealed class Package
 
     public string Name { get; }
 
-    public IReadOnlyCollection<string> AssetNames => _assets.Keys;
-
     /// <summary>The asset at a path within the package, such as "area.json".</summary>
     public byte[]? ReadBytes(string path) => _assets.GetValueOrDefault(path);
 

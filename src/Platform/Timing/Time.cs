@@ -16,7 +16,6 @@ public sealed class Time
     private double _unstepped;
     private float _delta;
     private float _realDelta;
-    private float _smoothDelta = (float)FrameLength;
     private float _scale = 1;
     private float _fixedStep = 0.02f;
     private long _frameCount;
@@ -46,9 +45,6 @@ public sealed class Time
     /// <summary>The real seconds of this frame, with a stall cut short.</summary>
     public static float RealDelta => Current._realDelta;
 
-    /// <summary><see cref="Delta"/> evened out over the last few frames.</summary>
-    public static float SmoothDelta => Current._smoothDelta;
-
     public static long FrameCount => Current._frameCount;
 
     public static bool InFixedStep => Current._inFixedStep;
@@ -71,7 +67,6 @@ public sealed class Time
         _now += scaled;
         _unstepped += scaled;
         _delta = (float)scaled;
-        _smoothDelta = float.Lerp(_smoothDelta, _delta, 0.2f);
     }
 
     internal bool BeginFixedStep()

@@ -71,9 +71,6 @@ public sealed class SoundTests : IDisposable
 
         Mixer.ListenerVolume = 0;
         Assert.Equal([0.25f, 0, 0], Volumes());
-
-        music.Mute = true;
-        Assert.Equal([0, 0, 0], Volumes());
     }
 
     [Fact]

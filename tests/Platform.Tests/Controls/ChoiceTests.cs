@@ -6,11 +6,11 @@ public sealed class ChoiceTests : ControlsTest
     public void A_slider_follows_the_pointer_beyond_its_box_and_reports_only_the_players_changes()
     {
         var heard = new List<float>();
-        var slider = Show(new Slider(new(400, 40), handle: new Node("Handle")) { Min = 10, Max = 20, WholeNumbers = true });
+        var slider = Show(new Slider(new(400, 40), handle: new Node("Handle")) { Min = 10, Max = 20 });
         slider.Changed += heard.Add;
         slider.Value = 12;
 
-        Host.Drag(new Vector2(5, 0), new Vector2(900, 300), frames: 1);
+        Host.Drag(Vector2.Zero, new Vector2(900, 300), frames: 1);
 
         Assert.Equal([15, 20], heard);
         Assert.Equal(200, Host.PointOf("Handle").X, tolerance: 0.01);

@@ -83,7 +83,7 @@ public sealed class ScrollViewTests : ControlsTest
     public void An_endless_list_wraps_round_and_snaps_an_item_to_its_middle(float drag, int middle)
     {
         var items = Enumerable.Range(0, 5).Select(i => new Node($"Item {i}"));
-        var list = Show(new EndlessList(new Vector2(100, 300), pitch: 100, items));
+        Show(new EndlessList(new Vector2(100, 300), pitch: 100, items));
 
         Host.Press(Vector2.Zero);
         Host.MoveTo(new Vector2(0, drag), frames: 5);
@@ -91,7 +91,6 @@ public sealed class ScrollViewTests : ControlsTest
         Host.Release();
         Host.Run(1);
 
-        Assert.Equal(middle, list.MiddleIndex);
         Assert.Equal(0, Host.PointOf($"Item {middle}").Y, tolerance: 0.1);
         Assert.Equal(100, Host.PointOf($"Item {(middle + 4) % 5}").Y, tolerance: 0.1);
     }

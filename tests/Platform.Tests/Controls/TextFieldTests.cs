@@ -50,21 +50,19 @@ public sealed class TextFieldTests : ControlsTest
     public void It_keeps_the_keys_from_the_game_until_it_is_left()
     {
         var heard = new List<string>();
-        _field.Accepts = text => text.All(char.IsDigit);
         _field.Changed += text => heard.Add($"changed {text}");
-        _field.Submitted += text => heard.Add($"submitted {text}");
+        _field.EditEnded += text => heard.Add($"ended {text}");
 
         Host.Click("Name");
         Host.PressKey(Key.W);
         Assert.Equal((false, true), (Keyboard.WentDown(Key.W), Host.Runtime.Input.WantsText));
-        Host.Type("w");
         Host.Type("7");
         Host.PressKey(Key.Enter);
         Host.Type("8");
         Host.PressKey(Key.W);
 
         Assert.Equal((true, false), (Keyboard.WentDown(Key.W), Host.Runtime.Input.WantsText));
-        Assert.Equal(["changed 7", "submitted 7"], heard);
+        Assert.Equal(["changed 7", "ended 7"], heard);
     }
 
     [Fact]

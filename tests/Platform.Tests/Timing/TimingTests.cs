@@ -30,18 +30,11 @@ public sealed class TimingTests : IDisposable
         Subject.StartRoutine(Steps(Wait.Seconds(0.1f), "game"));
         Subject.StartRoutine(Steps(Wait.RealSeconds(0.1f), "real"));
         Subject.CallAfter(0.1f, Ring);
-        Awaiting().Forget();
         Assert.Equal(["game began", "real began"], _calls);
 
         _host.Run(2);
 
-        Assert.Equal(["game began", "real began", "real ended", "awaited", "tick", "tick"], _calls);
-
-        async Task Awaiting()
-        {
-            await Timers.Delay(0.5f);
-            _calls.Add("awaited");
-        }
+        Assert.Equal(["game began", "real began", "real ended", "tick", "tick"], _calls);
     }
 
     [Fact]

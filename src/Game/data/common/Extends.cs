@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-/// <summary>Small helpers that every feature uses.</summary>
+/// <summary>Small conversions and checks that every feature uses.</summary>
 public static partial class Extends
 {
     public static void SetEnable(this Node node) => node.Active = true;

@@ -7,12 +7,6 @@ namespace Vexmoor.Game;
 /// </summary>
 public sealed class TaskRewardController : SceneSingleton<TaskRewardController>
 {
-    private const int FewestCoins = 5;
-    private const int MostCoins = 9;
-    private const float CoinShrinkSeconds = 0.125f;
-    private const float CoinFlightSeconds = 2;
-    private const float BeforeFlyOutSeconds = 0.1f;
-    private const float LandingSeconds = 0.625f;
     private const float BeforeTapSeconds = 0.3f;
 
     /// <summary>From the moment the chest is due until its prizes have landed.</summary>
@@ -73,30 +67,9 @@ public sealed class TaskRewardController : SceneSingleton<TaskRewardController>
         yield return Reveal.WaitForTap(ChestReveal.TapToContinue);
         yield return Wait.For(StartRoutine(WaitForInterstitial()));
 
-        InputController.Instance.DisableInput();
-        Reveal.HandOver(Screen.CoinsParent);
-        UIExtension.Close(Reveal, ispopenable: false, donotremovecontent: false);
-        if (Reveal.HasCoins)
-        {
-            yield return Wait.Seconds(CoinShrinkSeconds);
-            Screen.FlyCoins(Dice.Range(FewestCoins, MostCoins + 1), grant);
-            yield return Wait.Seconds(CoinFlightSeconds);
-        }
-
-        yield return Wait.Seconds(BeforeFlyOutSeconds);
-        var hasViews = Reveal.Items.Any(item => !item.Prize.IsCoins);
-        var flights = StartRoutine(Screen.FlyToButtons(Reveal));
-        if (hasViews) yield return Wait.RealSeconds(ChestReveal.SecondsBetweenFlights);
-
         // The sound and the main screen's flag follow the first prize out; the rest fly after it.
-        Vexmoor_AudioManager.Instance.Play(InterfaceSound.DelayHits);
-        Screen.IsAnimationPlaying = false;
-        yield return Wait.For(flights);
-        yield return Wait.Seconds(LandingSeconds);
-
-        Reveal.Active = false;
-        Reveal.ResetProps();
-        grant();
+        var empty = Screen.EmptyChest(grant, onLanding: () => Screen.IsAnimationPlaying = false, landsWithFirstPrize: true);
+        foreach (var wait in empty) yield return wait;
         IsShowing = false;
         InputController.Instance.EnableInput();
         DailyTaskController.Instance.CheckAndDisplayTaskCount();

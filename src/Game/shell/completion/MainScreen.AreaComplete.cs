@@ -49,7 +49,7 @@ public sealed partial class MainScreen
         yield return Wait.For(StartRoutine(m_treasureboxpanel.Open(AreaManager.AreaRewards)));
         yield return Wait.Seconds(BeforeTapSeconds);
         yield return m_treasureboxpanel.WaitForTap(ChestReveal.TapToContinue);
-        yield return Wait.For(StartRoutine(EmptyChest(() => Areas.PayAreaRewards(animate: true))));
+        yield return Wait.For(StartRoutine(EmptyChestAndSave(() => Areas.PayAreaRewards(animate: true))));
     }
 
     private void viewcompletearea()

@@ -1,6 +1,6 @@
 namespace Vexmoor.Game;
 
-// The chest that a finished area and an event's step share.
+// The chest that a finished area, an event's step and the day's tasks share.
 public sealed partial class MainScreen
 {
     private const int FewestChestCoins = 5;
@@ -24,7 +24,7 @@ public sealed partial class MainScreen
         yield return Wait.Seconds(EventChestPause);
         yield return Wait.For(StartRoutine(m_treasureboxpanel.Open(prizes)));
         yield return Wait.Seconds(EventChestPause);
-        yield return Wait.For(StartRoutine(EmptyChest(() => CollectOpenTreasureBoxRewards(prizes))));
+        yield return Wait.For(StartRoutine(EmptyChestAndSave(() => CollectOpenTreasureBoxRewards(prizes))));
 
         InputController.Instance.DisableInput();
         ProgressBarDataHandle.Existing?.OnEventUpdate();
@@ -47,16 +47,19 @@ public sealed partial class MainScreen
     }
 
     /// <param name="pay">Runs once: as the first coin lands, or else when the other prizes have.</param>
-    private IEnumerable<Wait> EmptyChest(Action pay)
+    private IEnumerable<Wait> EmptyChestAndSave(Action pay) => EmptyChest(OnePress.Once(() =>
     {
-        var grant = OnePress.Once(() =>
-        {
-            pay();
+        pay();
 
-            // A game in the background has made its last save already.
-            if (ServerConfig.Instance.IsGameInBackground) ServerConfig.Instance.SaveAndExitData();
-        });
+        // A game in the background has made its last save already.
+        if (ServerConfig.Instance.IsGameInBackground) ServerConfig.Instance.SaveAndExitData();
+    }));
 
+    /// <summary>Sends the opened chest's coins and prizes to the main screen's counters and buttons.</summary>
+    /// <param name="grant">Runs as the first coin lands and again at the end, so it must do its work only once.</param>
+    /// <param name="onLanding">Runs with the landing sound: as the prizes reach their buttons, or as the first sets out.</param>
+    internal IEnumerable<Wait> EmptyChest(Action grant, Action? onLanding = null, bool landsWithFirstPrize = false)
+    {
         InputController.Instance.DisableInput();
         m_treasureboxpanel.HandOver(CoinsParent);
         UIExtension.Close(m_treasureboxpanel, ispopenable: false, donotremovecontent: false);
@@ -68,13 +71,24 @@ public sealed partial class MainScreen
         }
 
         yield return Wait.Seconds(BeforeFlyOutSeconds);
-        yield return Wait.For(StartRoutine(FlyToButtons(m_treasureboxpanel)));
-        Audio.Play(InterfaceSound.DelayHits);
+        var hasViews = m_treasureboxpanel.Items.Any(item => !item.Prize.IsCoins);
+        var flights = StartRoutine(FlyToButtons(m_treasureboxpanel));
+        if (landsWithFirstPrize && hasViews) yield return Wait.RealSeconds(ChestReveal.SecondsBetweenFlights);
+        if (landsWithFirstPrize) Land();
+
+        yield return Wait.For(flights);
+        if (!landsWithFirstPrize) Land();
         yield return Wait.Seconds(LandingSeconds);
 
         m_treasureboxpanel.Active = false;
         m_treasureboxpanel.ResetProps();
         grant();
+
+        void Land()
+        {
+            Audio.Play(InterfaceSound.DelayHits);
+            onLanding?.Invoke();
+        }
     }
 
     private static void CollectOpenTreasureBoxRewards(List<Prize> prizes) => GrantStep(prizes, animate: true);

@@ -79,7 +79,8 @@ public sealed class LevelPopup : Popup
         new Column(-Space.Small) { count, new Label(what, TextStyle.LightBody.OfSize(26)) },
     };
 
-    private static Node Rack() => new Node
+    /// <summary>Three balls, the emblem beside a count of balls.</summary>
+    internal static Node Rack() => new Node
     {
         new Sphere(29, BallFaces.Numbered(3)).At(-32, 24),
         new Sphere(29, BallFaces.Numbered(1)).At(32, 24),
