@@ -81,6 +81,7 @@ public sealed partial class Brelko_UIHandler
         if (Level.is_editor_mode)
         {
             if (!_StatePanel.Active) Analytics.InvokeEvents("Level_failed_popup_open");
+            _StatePanel.ShowEditorNote();
             _StatePanel.SetEnable();
             return;
         }
