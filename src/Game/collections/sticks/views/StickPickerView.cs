@@ -24,7 +24,7 @@ internal static class StickPickerView
         var panel = new Node(PopupTags.PlayingStickStore)
         {
             close,
-            new Tray(PanelStyle.Frame) { new Label("Choose your cue", TextStyle.Heading), row }.At(-380, -150),
+            new Tray(PanelStyle.Frame) { new Label("Choose your cue", TextStyle.Heading), row }.At(-270, -150),
         };
         (panel.Tag, panel.Active) = (PopupTags.PlayingStickStore, false);
 
