@@ -39,9 +39,21 @@ internal sealed class Campaign
     private static readonly Dictionary<int, int> ExtraShots = new()
     {
         // Easy levels that lost more often than they won.
-        [105] = 2, [202] = 2, [235] = 2, [254] = 2, [255] = 2, [257] = 2,
+        [105] = 2,
+        [202] = 2,
+        [235] = 2,
+        [254] = 2,
+        [255] = 2,
+        [257] = 2,
         // SuperHard levels that a magnet, a bomb or a kind table made easy.
-        [49] = -1, [74] = -5, [99] = -5, [149] = -2, [174] = -2, [199] = -4, [224] = -1, [249] = -1,
+        [49] = -1,
+        [74] = -5,
+        [99] = -5,
+        [149] = -2,
+        [174] = -2,
+        [199] = -4,
+        [224] = -1,
+        [249] = -1,
     };
 
     /// <summary>Layouts drawn again where the first one did not play well.</summary>
