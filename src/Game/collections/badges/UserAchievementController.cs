@@ -201,7 +201,8 @@ public sealed class UserAchievementController : SceneSingleton<UserAchievementCo
         FlyImage.ScaleTo(0.5f, 0.5f).InRealTime().OnComplete(() => FlyIn.Active = false);
         yield return Wait.RealSeconds(0.5f);
 
-        UserProfile_Manager.Existing?.DashboardProfileImage?.PunchScale(0.2f, 0.3f).InRealTime();
+        // The profile window takes the punch: the main screen's picture lies under its dim.
+        UserProfile_Manager.Existing?.ProfileScreen.Board.PunchScale(0.2f, 0.3f).InRealTime();
         CheckUserAchievement();
     }
 }

@@ -14,7 +14,7 @@ public sealed class BallTray : Panel
 
     public BallTray() : base(PanelStyle.Plate, 514, 106)
     {
-        Add(new Label("Balls", TextStyle.LightNote.OfSize(21)).At(-196, 23));
+        Add(new Label("Balls", TextStyle.Outlined(22, Palette.Plum)).At(-196, 23));
         Add(_count.At(-196, -10));
         Add(_groove.At(46, 1));
     }

@@ -1,6 +1,9 @@
 namespace Vexmoor.Game;
 
-/// <summary>The popup of a level that is out of shots: first with the continue offer, and then with the failed view.</summary>
+/// <summary>
+/// The popup of a level that is out of shots: first with the continue offer, and then with the failed view. The level editor
+/// makes no offer, and says only that the shots are spent.
+/// </summary>
 public sealed class ResultPopup : Popup
 {
     /// <summary>The board keeps its height while one view has gone and the other is still to come.</summary>

@@ -10,7 +10,7 @@ internal static class FreeCoinsView
     public static Node Build() => new Canvas("FreeCoinsCanvas", Order)
     {
         new CoinRewardScreen(() => Handler.CollectRewards(), () => Handler.WatchAds()).As(out var screen),
-        new RewardedAdsHandler { RewardScreen = screen, ButtonTag = new FreeCoinsTag().At(0, 58) },
+        new RewardedAdsHandler { RewardScreen = screen, ButtonTag = new FreeCoinsTag().At(0, 50) },
     };
 
     /// <summary>The amount that drifts up from a burst of coins.</summary>

@@ -37,9 +37,10 @@ public sealed class DailyBonusPopup : Popup
         DaysPopup = new Column(Space.Small)
         {
             new Label("Come back every day for bigger rewards!", TextStyle.Body),
+            // Room for the ticks that stand on the corners of the days.
+            new Node { Size = new Vector2(0, Space.Tiny) },
             new Row(Space.Medium) { _days[0], _days[1], _days[2], _days[3] },
             new Row(Space.Medium) { _days[4], _days[5], _days[6] },
-            new Node { Size = new Vector2(0, Space.Tiny) },
             new Row(Space.Large) { DayPopupCollectButton, DayPopupReward2Xbutton }.Named("Day buttons"),
         }.Named("DaysPopup");
         RevivePopup = new Column(Space.Medium)

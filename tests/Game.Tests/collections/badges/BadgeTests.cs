@@ -49,6 +49,23 @@ public sealed class BadgeTests
     }
 
     [Fact]
+    public void The_fly_in_ends_with_a_punch_of_the_profile_window_and_leaves_the_main_screen_picture_still()
+    {
+        using var game = TestGame.AtLevel(12).WithLadder(AchievementType.BallPot, 10, 10, 20).OpenProfile("Badges");
+        var (board, portrait) = (game.ProfileManager.ProfileScreen.Board, game.ProfileManager.DashboardProfileImage);
+
+        game.Click($"{Ladder} badge");
+        var portraitStill = true;
+        game.RunUntil(() =>
+        {
+            portraitStill &= portrait.Scale == Vector2.One;
+            return board.Scale != Vector2.One;
+        }, timeout: 5);
+        game.RunUntil(() => !game.Achievements.isAnimationRunning);
+        Assert.True(portraitStill && portrait.Scale == Vector2.One);
+    }
+
+    [Fact]
     public void A_badge_is_collected_once_however_fast_it_is_tapped_and_only_while_the_profile_is_open()
     {
         using var game = TestGame.AtLevel(12).WithLadder(AchievementType.BallPot, 10, 10, 20).OpenProfile("Badges");

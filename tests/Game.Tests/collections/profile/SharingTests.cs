@@ -55,6 +55,23 @@ public class SharingTests
         Assert.Equal((1, 1), (game.EventCount("share_clicked_level_complete"), game.EventCount("share_clicked_level_complete_instagram")));
     }
 
+    [Theory]
+    [InlineData(StoreUrl, "shared game sucess !")]
+    [InlineData("", "The game was not shared: NotSetUp.")]
+    public void Sharing_logs_success_only_once_the_link_is_copied(string storeUrl, string logged)
+    {
+        using var game = TestGame.AtLevel(12);
+        game.Settings = game.Settings with { StoreUrl = storeUrl };
+        game.OpenProfile().Click("Share");
+        _ = game.Runtime;
+        LogData.IsLogEnable = true;
+        game.Run(0.6);
+
+        game.Click("Share game");
+
+        Assert.Equal([logged], game.LogEntries.Select(entry => entry.Text).Where(text => text.Contains("shared")));
+    }
+
     [Fact]
     public void A_platform_without_an_address_tells_the_player_that_no_link_is_set_up()
     {

@@ -30,8 +30,9 @@ public sealed class ShareHandler : SceneSingleton<ShareHandler>
     public void ShareBtnClick()
     {
         GameAnalyticsConfig.Instance.InvokeEvents("share_clicked_level_complete");
-        Links.Share(SocialData.ShareSubject, SocialData.ShareMessage, SocialData.GameURL);
-        LogData.Log("shared game sucess !");
+        var outcome = Links.Share(SocialData.ShareSubject, SocialData.ShareMessage, SocialData.GameURL);
+        if (outcome == LinkOutcome.Copied) LogData.Log("shared game sucess !");
+        else LogData.LogWarning($"The game was not shared: {outcome}.");
     }
 
     public void ShareInstaClick(string platform)

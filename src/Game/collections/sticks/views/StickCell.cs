@@ -5,7 +5,7 @@ public sealed class StickCell : Node
 {
     public const float Width = 300, Height = 520;
 
-    private const float StickLength = 470;
+    private const float StickLength = 400;
     private const float Footing = -170;
 
     private readonly StickStoreController _store;
@@ -21,7 +21,7 @@ public sealed class StickCell : Node
             Back,
             Front,
             StickImage,
-            NameTxt.At(0, 196),
+            NameTxt.At(0, 214),
             .. ProgressParents.Select(part => part.At(0, Footing)),
             .. UpgradeParticles.Select(particles => particles.At(0, 30)),
             DarkOverlay,
@@ -37,7 +37,7 @@ public sealed class StickCell : Node
 
     public Panel Front { get; } = new(PanelStyle.Plate, Width, Height);
 
-    public Sprite StickImage { get; } = new Sprite(ShotArt.Cue, new Vector2(StickLength, StickLength * 42 / 534)).Turned(62).At(0, 30);
+    public Sprite StickImage { get; } = new Sprite(ShotArt.Cue, new Vector2(StickLength, StickLength * 42 / 534)).Turned(62).At(0, 10);
 
     public Label NameTxt { get; } = new("", TextStyle.Outlined(36)) { MaxWidth = Width - 40 };
 

@@ -11,7 +11,7 @@ internal sealed class IntroductionCard : Node
         Attach(new Filler(demo));
     }
 
-    /// <summary>Says that a click anywhere will do. A coach's plate holds it under its words, clear of the controls.</summary>
+    /// <summary>Says that a click anywhere will do. It sits under the words of its board or plate, clear of the controls.</summary>
     public static Label Prompt(string text)
     {
         var label = new Label(text, TextStyle.Number.In(Palette.Gold));
@@ -27,11 +27,12 @@ internal sealed class IntroductionCard : Node
             var board = new PopupBoard(tip.Title, Width).At(0, Space.Large);
             board.Body.Add(TipDemo.Build(tip));
             board.Body.Add(new Label(tip.Text, TextStyle.Body) { MaxWidth = board.InnerWidth, Wraps = true });
+            board.Body.Add(Prompt("Click to play"));
 
             var open = new Clip("Open", 0.4f)
                 .Fade(dim, (0, 0), (0.25f, Dim.Usual))
                 .Scale(board, (0, 0.6f), (0.4f, 1, Ease.OutBack));
-            Node.AddRange([dim, board, Prompt("Click to play").At(0, Space.Huge - Canvas.Height / 2)]);
+            Node.AddRange([dim, board]);
             Node.Attach(new Animator(open) { InRealTime = true });
         }
     }

@@ -15,7 +15,7 @@ public sealed class SpinButtonTag : Plaque
     public void Attach(SideButton button)
     {
         _button = button.Face;
-        button.Add(this.At(0, 58));
+        button.Add(this.At(0, 50));
         button.Add(_sparkle);
         var rock = new Clip("Rock", RockSeconds)
             .Turn(_button, (0, 0), (0.15f, 12), (0.3f, -10), (0.45f, 6), (0.6f, 0), (RockSeconds, 0))

@@ -16,7 +16,7 @@ public sealed class LevelButton : Button
             .Scale(speck, (0, 1), (0.6f, 1.3f), (1.7f, 0.3f), (2.6f, 1))
             .Looped();
 
-        AddRange([sparkle, speck, _warning.At(20, 84), _doublePoints.At(-250, 84).Hidden(), Burst]);
+        AddRange([sparkle, speck, _warning.At(20, 84), _doublePoints.At(-290, 84).Hidden(), Burst]);
         Add(new Animator(twinkle) { InRealTime = true });
     }
 

@@ -68,7 +68,7 @@ public sealed class LevelPopup : Popup
             _ => Icons.Trophy,
         };
         Tooltip.Active = true;
-        Tooltip.StandBy(Box.Around(_tag.Position, _tag.Size), Vector2.UnitY);
+        Tooltip.StandBy(Box.Around(_tag.Position, _tag.Size), Vector2.UnitX);
     }
 
     private static Label Count(string name) => new Label("", TextStyle.Title.On(Palette.Cloth)).Named(name);
