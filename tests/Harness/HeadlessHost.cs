@@ -17,6 +17,9 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
     /// <summary>Raised for each new runtime before its first scene opens: the moment to provide services.</summary>
     public event Action<Runtime>? Starting;
 
+    /// <summary>Raised after each frame, with the runtime current.</summary>
+    public event Action? FrameRan;
+
     /// <summary>The running game, made current for the caller.</summary>
     public Runtime Runtime
     {
@@ -175,6 +178,7 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
     {
         LetRequestsRun(elapsed);
         Runtime.Frame(elapsed);
+        FrameRan?.Invoke();
         ThrowFault();
     }
 

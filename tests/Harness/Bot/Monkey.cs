@@ -14,6 +14,8 @@ public sealed class Monkey
     /// <summary>The table of <see cref="WithMishaps"/>: a bomb, and spikes that clear the balls of level 111.</summary>
     private const int MishapTable = 10;
 
+    private static readonly string[] ProfileTabs = ["Badges", "Frames", "E-mail"];
+
     private static readonly Lazy<int> LevelCount = new(CountLevels);
 
     /// <summary>
@@ -62,9 +64,11 @@ public sealed class Monkey
             (6, SwitchAway),
             (30, () => game.Run(_whim.NextDouble() * 3)),
             (6, () => TryPower(Any(Sightings.LevelPowers))),
+            (3, LookAtProfile),
             (1, Restart),
         ];
         _antics = [.. antics.SelectMany(entry => Enumerable.Repeat(entry.Antic, entry.Weight))];
+        game.FrameRan += _sightings.Look;
     }
 
     public int Antics { get; private set; }
@@ -156,7 +160,6 @@ public sealed class Monkey
         _game.RunFrames(_whim.Next(15));
         if (_game.Runtime.IsQuitRequested) Restart();
         _game.CheckBalances();
-        _sightings.Look();
     }
 
     /// <summary>Uses a power at the first chance. Undo waits for a shot to take back.</summary>
@@ -178,7 +181,6 @@ public sealed class Monkey
     /// </summary>
     private void TryPower(Powers power)
     {
-        _sightings.Look();
         if (!_game.CanClick(powers_collection.ButtonName(power))) return;
 
         _game.Click(powers_collection.ButtonName(power));
@@ -189,8 +191,6 @@ public sealed class Monkey
         _game.Run(PopupSeconds);
         if (power == Powers.Lighting) _game.ClickAt(_game.OnCanvas(ClothPoint()));
         else if (power == Powers.Arrow) CarryCueBall();
-
-        _sightings.Look();
     }
 
     /// <summary>Holds the cue ball for a moment, as ball in hand asks, and puts it down somewhere.</summary>
@@ -208,7 +208,7 @@ public sealed class Monkey
 
     private void Strike()
     {
-        _sightings.Look();
+        _sightings.LookAtShot();
         _bot.Strike();
     }
 
@@ -232,6 +232,16 @@ public sealed class Monkey
         _way.GoOnUntil(() => table.IsDestroyed);
         var interruption = Time.RealNow + _whim.NextDouble() * LongestStayAtHome;
         _builder.GoOnUntil(() => Time.RealNow > interruption || !MainScreen.Exists);
+    }
+
+    /// <summary>Opens the profile from the main screen, and now and then its other tabs or its sign-in; the next antics go on inside.</summary>
+    private void LookAtProfile()
+    {
+        if (!_game.CanClick("Profile")) return;
+
+        _game.Click("Profile");
+        _game.Run(PopupSeconds);
+        if (_whim.Next(2) == 0 && Any(ProfileTabs) is var tab && _game.CanClick(tab)) _game.Click(tab);
     }
 
     private void DoubleClick()

@@ -24,7 +24,7 @@ public enum Feature
     BallInHand,
 }
 
-/// <summary>Notes which features a game has shown, by looking at its state now and then.</summary>
+/// <summary>Notes which features a game has made the player deal with, by looking at its state.</summary>
 public sealed class Sightings
 {
     /// <summary>The four that are used at the table.</summary>
@@ -61,20 +61,30 @@ public sealed class Sightings
         static string Names(IEnumerable<Feature> features) => string.Join(", ", features.Select(NameOf).DefaultIfEmpty("nothing"));
     }
 
-    /// <summary>The features of the table in play, the items in its pockets, and any power spent since the last look.</summary>
+    /// <summary>
+    /// Notes a power once its count falls, and a pocket item once a ball has taken it: flying to the counter, or in hand to
+    /// remove a ball. Cheap enough to run every frame, which a flight needs.
+    /// </summary>
     public void Look()
     {
         if (ServerConfig.Existing is not { IsGameLoaded: true }) return;
 
         NoteSpentPowers();
+        if (Brelko_GameHandler.Existing is { IsRemoveBallActivated: true, MoveHandles: { } inHand }) _met.Add(ItemFeature(inHand.View.Kind));
+        if (Brelko_MoveHandle.Existing is not { } items) return;
+
+        foreach (var item in items.SpawnParticle.Where(item => item.IsFlying)) _met.Add(ItemFeature(item.View.Kind));
+    }
+
+    /// <summary>Just before a shot: the obstacles of the table, and a blocked pocket, count once they are shot at.</summary>
+    public void LookAtShot()
+    {
+        Look();
+        if (ServerConfig.Existing is not { IsGameLoaded: true }) return;
         if (Brelko_PlayingHandler.Existing is not { _IsBallSpawn: true } || Brelko_TableHandler.Existing is not { } table) return;
 
         if (Brelko_LevelHandler.Existing?._CurrentLevelData is { } level) _met.UnionWith(FeaturesOf(level));
-        foreach (var pocket in table.AllPots)
-        {
-            if (pocket.IsPocketBlock) _met.Add(Feature.Blocker);
-            if (pocket.SpawnPowerHandle is { IsDestroyed: false } item) _met.Add(ItemFeature(item.View.Kind));
-        }
+        if (table.AllPots.Any(pocket => pocket.IsPocketBlock)) _met.Add(Feature.Blocker);
     }
 
     /// <summary>A restart may bring back an older count, which is no use of a power.</summary>

@@ -11,6 +11,9 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
     private const double LongestSearch = 400;
     private const int RememberedMoves = 12;
 
+    /// <summary>How often a search may come back to one popup before its ways forward count as a circle, and it guesses.</summary>
+    private const int ReturnsBeforeGuessing = 4;
+
     /// <summary>For how long a screen may stay the same before it starts to guess. Balls roll for longer.</summary>
     private const double Patience = 4, PatienceAtTheTable = 20;
 
@@ -42,15 +45,19 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
     /// <summary>Heads for the cue, but stops where the condition first holds. It is asked every frame.</summary>
     public void GoOnUntil(Func<bool> isThere)
     {
-        var (lastScreen, unchangedFor) = ("", 0.0);
+        var (lastScreen, unchangedFor, returns) = ("", 0.0, new Dictionary<string, int>());
         for (var searched = 0.0; !IsReachedWithin(GlanceSeconds, isThere); searched += GlanceSeconds)
         {
             var screen = DescribeScreen();
             if (searched > LongestSearch) throw new TimeoutException($"Stuck at {screen} after: {string.Join(", ", _trail)}.");
 
+            // Closing an advert early leads back to the button that showed it, and that way goes round for ever.
+            if (screen != lastScreen && TopPopup is not null) returns[screen] = returns.GetValueOrDefault(screen) + 1;
+            var isGoingRound = returns.GetValueOrDefault(screen) > ReturnsBeforeGuessing;
+
             (lastScreen, unchangedFor) = (screen, screen == lastScreen ? unchangedFor + GlanceSeconds : 0);
             if (unchangedFor > 0 && Preference?.Invoke() is { } move) Note(move);
-            else if (unchangedFor > (IsAtTable ? PatienceAtTheTable : Patience)) Guess();
+            else if (unchangedFor > (IsAtTable ? PatienceAtTheTable : Patience) || (unchangedFor > 0 && isGoingRound)) Guess();
             else if (unchangedFor > 0) MoveOn();
         }
     }

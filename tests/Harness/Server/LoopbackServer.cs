@@ -36,6 +36,9 @@ public sealed partial class LoopbackServer : IDisposable
 
     public void SetConduct(string path, Conduct conduct) => _conductByPath[path] = conduct;
 
+    /// <summary>Refuses every connection from now on, as an address where no server runs.</summary>
+    public void StopListening() => _listener.Stop();
+
     public void Dispose()
     {
         _stopping.Cancel();
@@ -59,7 +62,14 @@ public sealed partial class LoopbackServer : IDisposable
 
     private async Task AcceptConnections()
     {
-        while (!_stopping.IsCancellationRequested) _ = Serve(await _listener.AcceptTcpClientAsync(_stopping.Token));
+        try
+        {
+            while (!_stopping.IsCancellationRequested) _ = Serve(await _listener.AcceptTcpClientAsync(_stopping.Token));
+        }
+        catch (Exception exception) when (IsHangUp(exception))
+        {
+            // The server has stopped listening.
+        }
     }
 
     private async Task Serve(TcpClient client)

@@ -1,18 +1,24 @@
 namespace Vexmoor.Playtest;
 
 internal sealed class MonkeyVerb() : Verb(
-    "monkey [--seed N] [--runs N] [--minutes M]",
-    "random clicks, drags, keys, focus changes and restarts, for M minutes of game time; a level must stay within reach, "
-    + "and enough runs for the openings must meet every obstacle, pocket item and power")
+    "monkey [--seed N] [--runs N] [--minutes M] [--server none|absent|slow|failing]",
+    "random clicks, drags, keys, focus changes, profile visits and restarts, for M minutes of game time, with no server set up "
+    + "or one that is not there, slow or failing; a level must stay within reach, and enough runs for the openings must shoot "
+    + "at every obstacle, take every pocket item and spend every power")
 {
     protected override Outcome Run(Arguments arguments)
     {
         var (firstSeed, runs, minutes) = (arguments.Seed, arguments.Switch("--runs", 16), arguments.Switch("--minutes", 5.0));
         if (runs < 1 || !(minutes > 0)) throw new UsageException("A number is out of range.");
+        if (!Enum.TryParse<ServerState>(arguments.Switch("--server", "none"), ignoreCase: true, out var server)
+            || !Enum.IsDefined(server))
+        {
+            throw new UsageException("The server is none, absent, slow or failing.");
+        }
 
         var met = new IReadOnlySet<Feature>[runs];
         var outcome = PlayRuns(firstSeed, runs, "monkeys did no harm", seed =>
-            LetLoose(seed, TimeSpan.FromMinutes(minutes), out met[seed - firstSeed]));
+            LetLoose(seed, TimeSpan.FromMinutes(minutes), server, out met[seed - firstSeed]));
 
         Console.WriteLine(Sightings.Describe(met.Where(run => run is not null)));
         var seeds = Enumerable.Range(firstSeed, runs).ToList();
@@ -20,10 +26,10 @@ internal sealed class MonkeyVerb() : Verb(
         return outcome.Passed && hasEveryOpening ? CheckCoverage(outcome, seeds, met) : outcome;
     }
 
-    private static string LetLoose(int seed, TimeSpan span, out IReadOnlySet<Feature> met)
+    private static string LetLoose(int seed, TimeSpan span, ServerState server, out IReadOnlySet<Feature> met)
     {
         var opening = Monkey.OpeningOf(seed);
-        using var game = Monkey.AnyGame(seed, opening);
+        using var game = Monkey.AnyGame(seed, opening).WithServer(server, seed);
         var (monkey, firstLevel) = (new Monkey(game, seed, opening?.Power), game.Level);
         try
         {
@@ -34,7 +40,8 @@ internal sealed class MonkeyVerb() : Verb(
             met = monkey.Met;
         }
 
-        return $"{monkey.Antics} antics in {monkey.Bouts} bouts, from level {firstLevel} to {game.Level}, met {met.Count}";
+        var requests = server is ServerState.Slow or ServerState.Failing ? $", {game.ServerRequestCount} requests" : "";
+        return $"{monkey.Antics} antics in {monkey.Bouts} bouts, from level {firstLevel} to {game.Level}, met {met.Count}{requests}";
     }
 
     /// <summary>Fails with the seed of the first run whose opening was there to meet a feature that no run met.</summary>

@@ -7,6 +7,8 @@ public sealed class AchievementCell : Component
 
     private const float BarSeconds = 0.6f;
 
+    private bool _isCollecting;
+
     public required Label NameText { get; init; }
 
     public required Label MessageText { get; init; }
@@ -101,7 +103,7 @@ public sealed class AchievementCell : Component
         if (!UserAchievementController.IsProfileOpen) return;
 
         Vexmoor_AudioManager.Instance.ButtonClick();
-        Controller.isBadgeAnimationOn = Controller.isAnimationRunning = true;
+        Controller.isBadgeAnimationOn = Controller.isAnimationRunning = _isCollecting = true;
         InputController.Instance.DisableInput();
         (BadgeAnimator.Enabled, Particles.Active, BadgeSprite.Angle) = (false, false, 0);
         AchievementData.CollectBadge(Type, badgeType);
@@ -111,6 +113,12 @@ public sealed class AchievementCell : Component
     protected override void OnEnable()
     {
         if (Current is not null) CheckAndAnimatBadge();
+    }
+
+    /// <summary>A routine ends with its node, so a collection cut short ends here, or the profile could never close.</summary>
+    protected override void OnDisable()
+    {
+        if (_isCollecting) EndCollecting();
     }
 
     private IEnumerable<Wait> Collecting()
@@ -124,7 +132,12 @@ public sealed class AchievementCell : Component
         Controller.ShowInfoDot();
         yield return Wait.RealSeconds(1.3f);
 
-        Controller.isBadgeAnimationOn = Controller.isAnimationRunning = false;
+        EndCollecting();
+    }
+
+    private void EndCollecting()
+    {
+        Controller.isBadgeAnimationOn = Controller.isAnimationRunning = _isCollecting = false;
         InputController.Instance.EnableInput();
     }
 

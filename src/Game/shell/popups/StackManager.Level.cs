@@ -34,8 +34,11 @@ public sealed partial class StackManager
 
         if (Data.CurrentLevelIndex() == 0 || IsTeaching || !Brelko_LevelHandler.Instance.is_game_configure) return;
 
-        // With an offer or a result on the screen there is nothing to pause.
-        if (Hud._LeavePanel.Active || Hud._IsTempGameCompleted || Hud._IsGameCompleted) return;
+        // With an offer, a result, the shop or the cue store on the screen there is nothing to pause. A new cue's chest and a
+        // grant run on the game's clock behind a closed gate or a shield, so a stopped clock would leave nothing to click.
+        if (Hud._LeavePanel.Active || Hud._IsTempGameCompleted || Hud._IsGameCompleted || IAPManager.IsGranting) return;
+        if (IAPManager.Existing is { m_inappscreenpanel.Active: true }) return;
+        if (StickStoreController.Existing is { isStickStoreOpen: true } or { IsRevealing: true }) return;
 
         GameAnalyticsConfig.Instance.InvokeEvents("On_pause_button_Clicked");
         Brelko_AudioManager.Instance.ButtonClick();

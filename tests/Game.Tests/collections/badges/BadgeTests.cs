@@ -84,6 +84,24 @@ public sealed class BadgeTests
     }
 
     [Fact]
+    public void A_collection_cut_short_by_another_tab_leaves_the_profile_free_to_close()
+    {
+        using var game = TestGame.AtLevel(12).WithLadder(AchievementType.BallPot, 10, 10, 20).OpenProfile("Badges");
+        game.Click($"{Ladder} badge");
+        game.Run(3.3);
+
+        // Once the badge has flown in, whatever else opens the gate lets a tab hide the cell, and the cell's routine ends with it.
+        InputController.Instance.EnableInput();
+        game.Click("Info");
+        game.Run(5);
+
+        Assert.False(game.Achievements.isAnimationRunning);
+        game.Click("Close");
+        game.RunUntil(() => game.TopPopup is null);
+        Assert.True(InputController.canInput);
+    }
+
+    [Fact]
     public void A_chosen_badge_shows_on_the_profile_and_the_main_screen_and_stays_chosen_after_a_restart()
     {
         using var game = TestGame.AtLevel(12).WithLadder(AchievementType.Level, 30, 10, 20).OpenProfile("Badges");

@@ -114,6 +114,31 @@ public sealed class StickStoreTests
         Assert.Equal(scale, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Minimising_in_a_level_over_the_store_or_its_chest_pauses_nothing_and_the_chest_finishes(bool isDuringChest)
+    {
+        using var game = TestGame.AtLevel(Level, coins: 600).ReachTable().WaitForCue();
+        game.Click("Cues");
+        game.RunUntil(() => game.StickStore.isStickStoreOpen);
+        game.WaitForPopup();
+        if (isDuringChest) game.PayForStick("Buy Birch Rookie").Run(1);
+
+        game.Runtime.SetFocus(false);
+        game.Runtime.SetPaused(true);
+        game.Run(1);
+        game.Runtime.SetPaused(false);
+        game.Runtime.SetFocus(true);
+        game.RunFrames(2);
+        Assert.False(Brelko_UIHandler.Instance._LeavePanel.Active);
+
+        if (!isDuringChest) game.PayForStick("Buy Birch Rookie");
+        game.WaitForNewStick().LeaveNewStick();
+        game.Click("Close");
+        game.WaitForCue();
+    }
+
     [Fact]
     public void A_tab_whose_group_is_empty_says_so_and_keeps_the_chosen_one()
     {

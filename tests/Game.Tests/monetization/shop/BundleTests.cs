@@ -33,6 +33,28 @@ public sealed class BundleTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Minimising_in_a_level_over_the_shop_or_its_grant_pauses_nothing_and_the_pack_is_granted(bool isDuringGrant)
+    {
+        using var game = AskingForShuffle(Price - 1);
+        game.DoubleClick(BundlePopup.BuyName);
+        game.WaitForShop();
+        if (isDuringGrant) game.Click("squires_chest");
+
+        game.Runtime.SetFocus(false);
+        game.Runtime.SetPaused(true);
+        game.Run(1);
+        game.Runtime.SetPaused(false);
+        game.Runtime.SetFocus(true);
+        game.RunFrames(2);
+        Assert.False(Brelko_UIHandler.Instance._LeavePanel.Active);
+
+        if (!isDuringGrant) game.Click("squires_chest");
+        Assert.Equal(0, game.WaitForGrant().UseShuffle().CountOf(Powers.Shuffle));
+    }
+
+    [Theory]
     [InlineData(false, Price, BundlePopup.BuyName, Count)]
     [InlineData(false, Price, "Close", 0)]
     [InlineData(true, Price, BundlePopup.BuyName, Count)]
