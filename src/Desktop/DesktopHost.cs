@@ -18,11 +18,13 @@ public static class DesktopHost
     /// <exception cref="LaunchException">The game could not start, or could not go on.</exception>
     public static void Run(IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine)
     {
+        foreach (var art in scenes[0].ReadAhead) art.ReadAhead();
         var settings = LoadSettings(commandLine.SettingsFile);
         using var signals = new QuitSignals();
         using var profileLock = ProfileLock.Take(commandLine.ProfileFolder);
         using var window = new GameWindow(commandLine.Size);
         using var speakers = SdlAudioDevice.Open();
+
         using var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes,

@@ -44,7 +44,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     public int Misses { get; private set; }
 
     // There is no earlier picture to keep on screen, so a first frame waits for everything. So does a screenshot.
-    private bool IsFirstFrame => _frame == 0;
+    public bool IsFirstFrame => _frame == 0;
 
     /// <summary>The best raster there is for a size in pixels; none while slow art is being painted for the first time.</summary>
     public Raster? Find(Picture picture, Vector2 pixels, bool isStill)

@@ -33,6 +33,9 @@ public sealed partial class Renderer : IDisposable
         _loader.Renderer = this;
         if (_painter.Device is not null) _rehearsal.DrawNext(surface, _painter);
 
+        // The first frame waits for all it shows, so all of that is ordered at once, for the painters to share.
+        if (_rasters.IsFirstFrame) Prepare(runtime.Root, Camera.Main, withHidden: false);
+
         var (canvas, view) = (surface.Canvas, ViewOf(Camera.Main));
         var entries = _order.Collect(runtime.Root);
         var cover = LastCover(entries, view);

@@ -50,6 +50,8 @@ public sealed class SvgPicture : Picture
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value);
 
+    public override void ReadAhead() => ThreadPool.QueueUserWorkItem(static drawing => _ = drawing.Value, _drawing, preferLocal: false);
+
     internal static SvgPicture FromContent(string path) =>
         Shipped.GetOrAdd(path, static path => new SvgPicture(() => Content.ReadText(path)));
 }
