@@ -24,7 +24,6 @@ public static class DesktopHost
         using var profileLock = ProfileLock.Take(commandLine.ProfileFolder);
         using var window = new GameWindow(commandLine.Size);
         using var speakers = SdlAudioDevice.Open();
-
         using var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes,

@@ -50,7 +50,19 @@ public sealed class SvgPicture : Picture
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value);
 
-    public override void ReadAhead() => ThreadPool.QueueUserWorkItem(static drawing => _ = drawing.Value, _drawing, preferLocal: false);
+    public override void ReadAhead() => ThreadPool.QueueUserWorkItem(static drawing => ReadQuietly(drawing), _drawing, preferLocal: false);
+
+    /// <summary>A fault is kept by the lazy value, and reported where the picture is painted.</summary>
+    private static void ReadQuietly(Lazy<SKPicture> drawing)
+    {
+        try
+        {
+            _ = drawing.Value;
+        }
+        catch (Exception)
+        {
+        }
+    }
 
     internal static SvgPicture FromContent(string path) =>
         Shipped.GetOrAdd(path, static path => new SvgPicture(() => Content.ReadText(path)));
