@@ -42,6 +42,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public string DrawingMethod => _surface.Description;
 
+    /// <summary>The rasters of the game's pictures and what the graphics device holds, as <c>bench</c> reports them.</summary>
+    public (long Rasters, long Device) DrawingBytes => (_renderer.RasterBytes, _surface.DeviceBytes);
+
     public void Draw(Runtime runtime)
     {
         if (_surface.BeginFrame() is not { } surface) return;

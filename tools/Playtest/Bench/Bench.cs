@@ -22,6 +22,17 @@ internal sealed class Bench(int frames) : IDisposable
 
     public bool HasWindow => _screen.IsWindow;
 
+    /// <summary>The process's memory, and the parts of it that drawing holds.</summary>
+    public string Memory
+    {
+        get
+        {
+            var (rasters, device) = _screen.DrawingBytes;
+            return $"{Environment.WorkingSet >> 20} MB in all: rasters {rasters >> 20} MB, device {device >> 20} MB, "
+                + $"managed {GC.GetTotalMemory(false) >> 20} MB";
+        }
+    }
+
     /// <param name="allowedRatio">How many bare frames one of the game's may cost, in a real window.</param>
     /// <param name="beforeFrame">Keeps the game busy; it is not timed.</param>
     public Outcome MeasureFrames(string name, HeadlessHost game, double allowedRatio, Action? beforeFrame = null)
@@ -35,7 +46,7 @@ internal sealed class Bench(int frames) : IDisposable
         }
 
         var ratio = gameTimes.Mean / bareTimes.Mean;
-        Console.WriteLine($"{name}: {gameTimes}, {Environment.WorkingSet >> 20} MB in all\n  bare: {bareTimes}");
+        Console.WriteLine($"{name}: {gameTimes}, {Memory}\n  bare: {bareTimes}");
         var figure = $"{name} {ratio:0.0} times a bare frame (at most {allowedRatio}), "
             + $"99th percentile {gameTimes.Percentile99:0.0} ms (under {FrameBudget:0.0})";
         return HasWindow
@@ -55,6 +66,17 @@ internal sealed class Bench(int frames) : IDisposable
         }
 
         return times;
+    }
+
+    /// <summary>Draws frames until the game gets somewhere, as a scene that waits for its art needs them to.</summary>
+    public void ShowUntil(HeadlessHost game, Func<bool> condition, int mostFrames = 3000)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > mostFrames) throw new TimeoutException($"Drew {mostFrames} frames and the game got nowhere.");
+
+            Frame(game);
+        }
     }
 
     /// <summary>Draws frames untimed, to let the game settle.</summary>

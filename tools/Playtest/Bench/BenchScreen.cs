@@ -12,6 +12,8 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
 
     public bool IsWindow => _window is not null;
 
+    public (long Rasters, long Device) DrawingBytes => _window?.DrawingBytes ?? (_renderer.RasterBytes, 0);
+
     public string DrawingMethod => _window?.DrawingMethod ?? "drawing into memory, as there is no display";
 
     public void Show(Runtime runtime)

@@ -69,7 +69,7 @@ internal sealed class StartUpBench : BenchCase
         return seconds;
     }
 
-    private static bool HasDrawn(DirectoryInfo profile)
+    public static bool HasDrawn(DirectoryInfo profile)
     {
         var log = Path.Combine(profile.FullName, "logs", LogFile.Name);
         if (!File.Exists(log)) return false;
