@@ -9,10 +9,11 @@ internal sealed class PopupBench : BenchCase
     /// <summary>The popup comes in over this time, and its art has painted long before.</summary>
     private const int FramesAfterClick = 90;
 
+    /// <summary>Free Coins is left out: it plays an advert, which on the headless host is the harness's own.</summary>
     private static readonly string[] Buttons =
     [
         "Shop", "Settings", "Spin", "Daily Tasks", "Profile", "Cues", "Hearts", "Stars", "Level button", "Tasks", "Ad Pass",
-        "Magic box", "Offer", "Free Coins", "Areas", "Coins", "Daily bonus",
+        "Magic box", "Offer", "Areas", "Coins", "Plus",
     ];
 
     public override Outcome Measure(Bench bench)
@@ -22,8 +23,14 @@ internal sealed class PopupBench : BenchCase
         Console.WriteLine($"popups: can click [{string.Join(", ", game.ClickableNames())}]");
 
         var longest = new List<(string Button, double Milliseconds)>();
-        foreach (var button in Buttons.Where(game.CanClick))
+        foreach (var button in Buttons)
         {
+            if (!game.CanClick(button))
+            {
+                Console.WriteLine($"  {button}: not there to click");
+                continue;
+            }
+
             var point = game.PointOf(button);
             game.Runtime.Input.Post(new PointerButton(point, IsDown: true));
             game.Runtime.Input.Post(new PointerButton(point, IsDown: false));
