@@ -4,16 +4,12 @@ namespace Vexmoor.Platform.Drawing;
 
 /// <summary>
 /// The C heap on Linux, where Skia paints and keeps its pixels. Left to itself glibc gives each painting thread an arena of its
-/// own, and after a large block is freed it keeps the next ones of that size in the arenas, which are seldom handed back; so a
-/// game that opens scene after scene grows by the size of its art each time.
+/// own and seldom hands freed blocks back, so a game that opens scene after scene grows by the size of its art each time.
+/// Giving large blocks pages of their own would hand them back at once, but costs a frame its page faults.
 /// </summary>
 internal static partial class NativeHeap
 {
-    private const int MmapThresholdOption = -3;
     private const int ArenaMaxOption = -8;
-
-    /// <summary>Rasters and parsed drawings are larger, so each gets pages of its own, which go back when it is dropped.</summary>
-    private const int LargeBlock = 256 << 10;
 
     private const int Arenas = 2;
 
@@ -24,11 +20,7 @@ internal static partial class NativeHeap
     {
         if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref _isTuned, 1) == 1) return;
 
-        Call(static () =>
-        {
-            SetOption(MmapThresholdOption, LargeBlock);
-            SetOption(ArenaMaxOption, Arenas);
-        });
+        Call(static () => SetOption(ArenaMaxOption, Arenas));
     }
 
     /// <summary>Hands the system what is free at the ends of the arenas, on another thread, as that takes a moment.</summary>
