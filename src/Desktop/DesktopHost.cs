@@ -18,29 +18,21 @@ public static class DesktopHost
     /// <exception cref="LaunchException">The game could not start, or could not go on.</exception>
     public static void Run(IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine)
     {
+        foreach (var art in scenes[0].ReadAhead) art.ReadAhead();
         var settings = LoadSettings(commandLine.SettingsFile);
         using var signals = new QuitSignals();
         using var profileLock = ProfileLock.Take(commandLine.ProfileFolder);
-        using var window = new GameWindow(commandLine.Size);
+        GameWindow.StartVideo();
         using var speakers = SdlAudioDevice.Open();
-        using var runtime = new Runtime(new RuntimeOptions
-        {
-            Scenes = scenes,
-            ProfileFolder = commandLine.ProfileFolder,
-            StartTime = DateTime.Now,
-            Seed = commandLine.Seed ?? Random.Shared.Next(),
-            Launch = commandLine.Launch,
-        });
-        runtime.Log.Written += LogFile.Write;
-        runtime.Provide(settings);
-        runtime.Provide(NetworkTest(commandLine, settings));
-        runtime.Provide<IClipboard>(new SystemShell());
-        runtime.Provide<ILinkOpener>(new SystemShell());
-        if (speakers is not null) runtime.Provide<IAudioDevice>(speakers);
 
+        // The first scene is built while the window opens: neither needs the other before the first frame. The thread
+        // ends with the start, so that no other work finds the game current on it.
+        var starting = new TaskCompletionSource<Runtime>();
+        new Thread(() => BuildBeside(starting, () => Start(scenes, commandLine, settings, speakers))) { Name = "Start" }.Start();
+        using var window = OpenWindow(commandLine.Size, starting.Task);
+        using var runtime = starting.Task.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
         Log.Info($"Started with seed {runtime.Options.Seed}, {window.DrawingMethod}, sound {(speakers is null ? "off" : "on")}.");
-        SceneLoader.Loaded.Subscribe(scene => Log.Info($"Opened {scene}."));
-        runtime.Start();
         runtime.Frame(0);
         window.Draw(runtime);
         Log.Info(FirstFrameNote);
@@ -62,6 +54,60 @@ public static class DesktopHost
 
         runtime.Get<RunningRequests>().WaitForAll(LastUploadGrace);
         Log.Info("Closed.");
+    }
+
+    private static Runtime Start(
+        IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine, AppSettings settings, SdlAudioDevice? speakers)
+    {
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = scenes,
+            ProfileFolder = commandLine.ProfileFolder,
+            StartTime = DateTime.Now,
+            Seed = commandLine.Seed ?? Random.Shared.Next(),
+            Launch = commandLine.Launch,
+        });
+        runtime.Log.Written += LogFile.Write;
+        runtime.Provide(settings);
+        runtime.Provide(NetworkTest(commandLine, settings));
+        runtime.Provide<IClipboard>(new SystemShell());
+        runtime.Provide<ILinkOpener>(new SystemShell());
+        if (speakers is not null) runtime.Provide<IAudioDevice>(speakers);
+
+        SceneLoader.Loaded.Subscribe(scene => Log.Info($"Opened {scene}."));
+        runtime.Start();
+        return runtime;
+    }
+
+    private static void BuildBeside(TaskCompletionSource<Runtime> starting, Func<Runtime> start)
+    {
+        try
+        {
+            starting.SetResult(start());
+        }
+        catch (Exception fault)
+        {
+            starting.SetException(fault);
+        }
+    }
+
+    /// <summary>A window that cannot open ends the game that was starting beside it.</summary>
+    private static GameWindow OpenWindow(WindowSize? size, Task<Runtime> starting)
+    {
+        try
+        {
+            return new GameWindow(size);
+        }
+        catch (LaunchException)
+        {
+            if (starting.Wait(LastUploadGrace) && starting.Result is var runtime)
+            {
+                runtime.MakeCurrent();
+                runtime.Dispose();
+            }
+
+            throw;
+        }
     }
 
     private static AppSettings LoadSettings(string? overlayFile)

@@ -11,6 +11,7 @@ Verb[] verbs =
     new ClicksVerb(),
     new SaveVerb(),
     new SheetVerb(),
+    new WindowVerb(),
 ];
 
 if (args.Length == 0 || verbs.FirstOrDefault(verb => verb.Name == args[0]) is not { } chosen)

@@ -42,6 +42,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public string DrawingMethod => _surface.Description;
 
+    /// <summary>The rasters of the game's pictures and what the graphics device holds, as <c>bench</c> reports them.</summary>
+    public (long Rasters, long Device) DrawingBytes => (_renderer.RasterBytes, _surface.DeviceBytes);
+
     public void Draw(Runtime runtime)
     {
         if (_surface.BeginFrame() is not { } surface) return;
@@ -69,8 +72,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void StartVideo()
+    /// <summary>
+    /// Settles SDL's hints and finds the display, before any other part of SDL starts. The constructor does it if nobody has.
+    /// </summary>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void StartVideo()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0) return;
+
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

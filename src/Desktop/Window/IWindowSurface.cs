@@ -7,6 +7,9 @@ internal interface IWindowSurface : IDisposable
 {
     string Description { get; }
 
+    /// <summary>What the graphics device holds for the game, such as textures; none where there is no device.</summary>
+    long DeviceBytes => 0;
+
     /// <summary>The surface for this frame, one unit to a pixel of the display; null while the window has none.</summary>
     SKSurface? BeginFrame();
 

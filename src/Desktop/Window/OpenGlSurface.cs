@@ -10,6 +10,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>Room for every picture of a scene on a dense display, so that none is uploaded twice.</summary>
     private const long TextureBudget = 384 << 20;
 
+    /// <summary>
+    /// Skia keeps what a frame needed for a while, such as a layer's texture, in case the next needs it again. What has gone
+    /// unused for this long is let go, as the budget alone would let it pile up to the budget over many scenes.
+    /// </summary>
+    private const long UnusedMilliseconds = 5000;
+
+    private const int FramesBetweenSweeps = 60;
+
     private const SKColorType PixelFormat = SKColorType.Rgba8888;
 
     private readonly SDL_Window* _window;
@@ -17,6 +25,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly GRContext _skia;
     private SKSurface? _surface;
     private WindowSize _size;
+    private int _frames;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -66,10 +75,20 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, PixelFormat);
     }
 
+    public long DeviceBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Present()
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        if (++_frames % FramesBetweenSweeps == 0) _skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

@@ -22,6 +22,11 @@ public abstract class Picture
 
     /// <summary>Paints from (0, 0) at the top left to <see cref="Size"/>, y down. May be called on any thread.</summary>
     public abstract void Paint(SKCanvas canvas);
+
+    /// <summary>Starts reading the drawing on another thread, for a first paint that comes soon.</summary>
+    public virtual void ReadAhead()
+    {
+    }
 }
 
 /// <summary>A picture painted by code, for shapes that come in any size.</summary>

@@ -14,6 +14,14 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     private const float MostStretch = 1.2f;
     private const float MostSqueeze = 2.1f;
 
+    /// <summary>
+    /// The pixels of new art that one frame paints on the main thread; a changing text is always among them unless it is
+    /// huge. The rest waits for the painters as slow art does, so that a popup full of panels opens without a stall.
+    /// </summary>
+    private const int MostPixelsPaintedInFrame = 320 * 240;
+
+    private const int MostPixelsOfOnePainting = 640 * 360;
+
     private static readonly TimeSpan LongestStall = TimeSpan.FromMilliseconds(6);
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
@@ -25,6 +33,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     private Dictionary<(object Key, SKSizeI Size), int> _missedBefore = [];
     private int _frame;
     private bool _hasStalled;
+    private int _pixelsPainted;
 
     /// <summary>Window pixels to a canvas pixel.</summary>
     public float WindowScale { get; set; } = 1;
@@ -35,7 +44,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     public int Misses { get; private set; }
 
     // There is no earlier picture to keep on screen, so a first frame waits for everything. So does a screenshot.
-    private bool IsFirstFrame => _frame == 0;
+    public bool IsFirstFrame => _frame == 0;
 
     /// <summary>The best raster there is for a size in pixels; none while slow art is being painted for the first time.</summary>
     public Raster? Find(Picture picture, Vector2 pixels, bool isStill)
@@ -61,7 +70,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
         Evict();
         (_missed, _missedBefore) = (_missedBefore, _missed);
         _missed.Clear();
-        _hasStalled = false;
+        (_hasStalled, _pixelsPainted) = (false, 0);
         _frame++;
     }
 
@@ -102,16 +111,29 @@ internal sealed partial class RasterCache(long budget) : IDisposable
 
     private Raster? PaintFirst(Picture picture, Vector2 pixels, bool isStill)
     {
-        if (_byKey.TryGetValue(picture.Key, out var unready) && (picture.IsSlow || unready[0].Painting.IsFaulted)) return null;
+        // One on its way is waited for a moment, rather than painted again at another size.
+        if (_byKey.TryGetValue(picture.Key, out var unready))
+        {
+            return unready[0].Painting.IsFaulted ? null : Stall(unready[0]);
+        }
 
         // What first shows up small is usually popping in, and will be at its natural size in a moment.
         var natural = picture.Size * WindowScale;
         var size = Rounded(!isStill && pixels.X < natural.X && pixels.Y < natural.Y ? natural : pixels);
-        if (!picture.IsSlow) return Finished(Add(picture, size, workers: null));
+        var area = size.Width * size.Height;
+        var isLeftForPainters = _pixelsPainted > 0 ? _pixelsPainted + area > MostPixelsPaintedInFrame : area > MostPixelsOfOnePainting;
+        if (picture.IsSlow || isLeftForPainters) return Stall(Order(picture, size));
 
-        var raster = Finished(Order(picture, size), _hasStalled ? TimeSpan.Zero : LongestStall);
-        _hasStalled |= raster is null;
-        return raster;
+        _pixelsPainted += area;
+        return Finished(Add(picture, size, workers: null));
+    }
+
+    /// <summary>Waits for the painters once a frame, briefly; they go on after that, and the art shows when it is done.</summary>
+    private Raster? Stall(Raster raster)
+    {
+        var finished = Finished(raster, _hasStalled ? TimeSpan.Zero : LongestStall);
+        _hasStalled |= finished is null;
+        return finished;
     }
 
     private void Improve(Picture picture, Raster used, SKSizeI size, bool isStill)

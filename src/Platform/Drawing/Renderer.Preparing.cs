@@ -5,14 +5,15 @@ namespace Vexmoor.Platform.Drawing;
 public sealed partial class Renderer
 {
     /// <summary>Starts painting a tree's art in the background: what shows, then as much of the hidden as fits.</summary>
-    internal Task[] Prepare(Node root, Camera camera)
+    /// <param name="withHidden">False for what shows alone.</param>
+    internal Task[] Prepare(Node root, Camera camera, bool withHidden = true)
     {
         var painter = new Painter(_rasters) { Orders = [] };
         var (view, bytesBefore) = (ViewOf(camera), _rasters.Bytes);
         using var nowhere = new SKNoDrawCanvas(1, 1);
         foreach (var node in root.Tree().OrderBy(node => IsHidden(node, root)))
         {
-            if (IsHidden(node, root) && _rasters.Bytes - bytesBefore > _rasters.RoomAhead) break;
+            if (IsHidden(node, root) && (!withHidden || _rasters.Bytes - bytesBefore > _rasters.RoomAhead)) break;
 
             painter.Draw(node, nowhere, Matrix3x2.CreateScale(RestingScale(node)) * view, alpha: 1, isStill: true);
         }

@@ -10,6 +10,9 @@ public sealed partial class Renderer : IDisposable
 {
     private const long DefaultBudget = 72 << 20;
 
+    /// <summary>How often, at most, what dropped rasters freed is handed back to the system.</summary>
+    private const int FramesBetweenTrims = 300;
+
     private readonly DrawOrder _order = new();
     private readonly SKRoundRect _maskShape = new();
     private readonly Rehearsal _rehearsal = new();
@@ -17,9 +20,15 @@ public sealed partial class Renderer : IDisposable
     private readonly Painter _painter;
     private SceneLoader? _loader;
     private Viewport _viewport;
+    private bool _hasDroppedSinceTrim;
+    private int _framesSinceTrim;
 
     /// <param name="budget">The bytes of rasters to keep. What is on screen is kept whatever it takes.</param>
-    public Renderer(long budget = DefaultBudget) => _painter = new Painter(_rasters = new RasterCache(budget));
+    public Renderer(long budget = DefaultBudget)
+    {
+        NativeHeap.Tune();
+        _painter = new Painter(_rasters = new RasterCache(budget));
+    }
 
     public long RasterBytes => _rasters.Bytes;
 
@@ -32,6 +41,9 @@ public sealed partial class Renderer : IDisposable
         _loader = runtime.Get<SceneLoader>();
         _loader.Renderer = this;
         if (_painter.Device is not null) _rehearsal.DrawNext(surface, _painter);
+
+        // The first frame waits for all it shows, so all of that is ordered at once, for the painters to share.
+        if (_rasters.IsFirstFrame) Prepare(runtime.Root, Camera.Main, withHidden: false);
 
         var (canvas, view) = (surface.Canvas, ViewOf(Camera.Main));
         var entries = _order.Collect(runtime.Root);
@@ -61,8 +73,15 @@ public sealed partial class Renderer : IDisposable
         _rasters.EndFrame();
 
         // The device would keep dropped textures for reuse, far beyond our budget.
-        if (_rasters.Bytes < bytesBefore || _hasDroppedStill) _painter.Device?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        var hasDropped = _rasters.Bytes < bytesBefore || _hasDroppedStill;
+        if (hasDropped) _painter.Device?.PurgeUnlockedResources(scratchResourcesOnly: false);
         _hasDroppedStill = false;
+
+        _hasDroppedSinceTrim |= hasDropped;
+        if (!_hasDroppedSinceTrim || ++_framesSinceTrim < FramesBetweenTrims) return;
+
+        NativeHeap.GiveBack();
+        (_hasDroppedSinceTrim, _framesSinceTrim) = (false, 0);
     }
 
     private Matrix3x2 ViewOf(Camera camera) =>

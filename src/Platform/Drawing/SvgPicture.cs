@@ -23,6 +23,8 @@ public sealed class SvgPicture : Picture
 
     public override bool IsSlow => true;
 
+    internal bool IsParsed => _drawing.IsValueCreated;
+
     /// <summary>Art from outside the game, such as a downloaded package.</summary>
     /// <exception cref="FormatException">It is not plain, self-contained SVG.</exception>
     public static SvgPicture FromText(string svg)
@@ -47,6 +49,20 @@ public sealed class SvgPicture : Picture
     }
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value);
+
+    public override void ReadAhead() => ThreadPool.QueueUserWorkItem(static drawing => ReadQuietly(drawing), _drawing, preferLocal: false);
+
+    /// <summary>A fault is kept by the lazy value, and reported where the picture is painted.</summary>
+    private static void ReadQuietly(Lazy<SKPicture> drawing)
+    {
+        try
+        {
+            _ = drawing.Value;
+        }
+        catch (Exception)
+        {
+        }
+    }
 
     internal static SvgPicture FromContent(string path) =>
         Shipped.GetOrAdd(path, static path => new SvgPicture(() => Content.ReadText(path)));

@@ -51,6 +51,9 @@ internal sealed partial class TextLayout : Picture
 
     public override Vector2 Size => _extent * _shrink;
 
+    /// <summary>Until the art in its line has been read, which takes longer than a frame can wait.</summary>
+    public override bool IsSlow => Style.Sprites.Any(static sprite => sprite is SvgPicture { IsParsed: false });
+
     private TextStyle Style => Setting.Style;
 
     /// <summary>The middle of a caret before the character at an index of the plain text.</summary>

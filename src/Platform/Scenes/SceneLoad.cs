@@ -8,6 +8,9 @@ public sealed record SceneDefinition(string Name, Func<Node> Build)
 {
     /// <summary>Shows behind the scene, and in the bars of a window that is not the canvas's shape.</summary>
     public Color Background { get; init; } = Color.Black;
+
+    /// <summary>Art that a start reads while the window opens, for the first scene: what would hold up its first frame.</summary>
+    public IReadOnlyList<Picture> ReadAhead { get; init; } = [];
 }
 
 /// <summary>A scene on its way in. It takes the old one's place on a later frame, once it is painted and allowed to.</summary>

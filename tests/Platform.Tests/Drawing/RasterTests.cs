@@ -55,6 +55,24 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void Quick_art_beyond_what_one_frame_can_paint_is_left_to_the_painters()
+    {
+        var (first, second) = (new Swatch(Red), new Swatch(Blue, isHeldBack: true));
+        var halves = new Node("Halves") { Active = false };
+        halves.Add(new Sprite(first, new Vector2(960, 1080)).At(-480, 0));
+        halves.Add(new Sprite(second, new Vector2(960, 1080)).At(480, 0));
+        using var screen = Showing(halves);
+
+        halves.Active = true;
+        screen.Draw();
+        Assert.Equal((Red, SKColors.Black), (screen.At(-480, 0), screen.At(480, 0)));
+
+        second.MayFinish.Set();
+        screen.DrawUntil(() => screen.At(480, 0) == Blue);
+        Assert.Equal([1, 1], new[] { first.PaintedWidths.Count, second.PaintedWidths.Count });
+    }
+
+    [Fact]
     public void A_scene_waits_for_its_art_behind_the_old_one_which_keeps_its_camera()
     {
         var (shown, hidden) = (new Swatch(Red), new Swatch(Blue, isSlow: true));
@@ -97,11 +115,12 @@ public sealed class RasterTests
         }),
     ]);
 
-    private sealed class Swatch(Color color, bool isSlow = false) : Picture
+    /// <param name="isHeldBack">Quick art that cannot finish yet, to show which thread paints it.</param>
+    private sealed class Swatch(Color color, bool isSlow = false, bool isHeldBack = false) : Picture
     {
         public ConcurrentQueue<int> PaintedWidths { get; } = new();
 
-        public ManualResetEventSlim MayFinish { get; } = new(!isSlow);
+        public ManualResetEventSlim MayFinish { get; } = new(!isSlow && !isHeldBack);
 
         public override Vector2 Size => new(400);
 

@@ -13,11 +13,25 @@ internal sealed class Bench(int frames) : IDisposable
     /// <summary>Game and bare frames take turns in runs of this length, so that a busy machine slows both alike.</summary>
     private const int FramesPerTurn = 30;
 
+    /// <summary>A frame at 60 a second, which no frame of a smooth game may exceed often.</summary>
+    private const double FrameBudget = 1000.0 / 60;
+
     private readonly BenchScreen _screen = new(Size);
 
     public string DrawingMethod => _screen.DrawingMethod;
 
     public bool HasWindow => _screen.IsWindow;
+
+    /// <summary>The process's memory, and the parts of it that drawing holds.</summary>
+    public string Memory
+    {
+        get
+        {
+            var (rasters, device) = _screen.DrawingBytes;
+            return $"{Environment.WorkingSet >> 20} MB in all: rasters {rasters >> 20} MB, device {device >> 20} MB, "
+                + $"managed {GC.GetTotalMemory(false) >> 20} MB";
+        }
+    }
 
     /// <param name="allowedRatio">How many bare frames one of the game's may cost, in a real window.</param>
     /// <param name="beforeFrame">Keeps the game busy; it is not timed.</param>
@@ -32,10 +46,43 @@ internal sealed class Bench(int frames) : IDisposable
         }
 
         var ratio = gameTimes.Mean / bareTimes.Mean;
-        Console.WriteLine($"{name}: {gameTimes}, {Environment.WorkingSet >> 20} MB in all\n  bare: {bareTimes}");
+        Console.WriteLine($"{name}: {gameTimes}, {Memory}\n  bare: {bareTimes}");
+        var figure = $"{name} {ratio:0.0} times a bare frame (at most {allowedRatio}), "
+            + $"99th percentile {gameTimes.Percentile99:0.0} ms (under {FrameBudget:0.0})";
         return HasWindow
-            ? new Outcome(ratio <= allowedRatio, $"{name} {ratio:0.0} times a bare frame (at most {allowedRatio})")
-            : new Outcome(Passed: true, $"{name} {ratio:0.0} times a bare frame (not judged without a window)");
+            ? new Outcome(ratio <= allowedRatio && gameTimes.Percentile99 < FrameBudget, figure)
+            : new Outcome(Passed: true, $"{figure}, not judged without a window");
+    }
+
+    /// <summary>Times some frames one by one, with nothing before them: the first ones pay for whatever has just begun.</summary>
+    public FrameTimes TimeFrames(HeadlessHost game, int count)
+    {
+        var times = new FrameTimes();
+        for (var i = 0; i < count; i++)
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            Frame(game);
+            times.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        return times;
+    }
+
+    /// <summary>Draws frames until the game gets somewhere, as a scene that waits for its art needs them to.</summary>
+    public void ShowUntil(HeadlessHost game, Func<bool> condition, int mostFrames = 3000)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > mostFrames) throw new TimeoutException($"Drew {mostFrames} frames and the game got nowhere.");
+
+            Frame(game);
+        }
+    }
+
+    /// <summary>Draws frames untimed, to let the game settle.</summary>
+    public void Show(HeadlessHost game, int frames)
+    {
+        for (var i = 0; i < frames; i++) Frame(game);
     }
 
     public void Dispose() => _screen.Dispose();

@@ -7,24 +7,26 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
 {
     private readonly GameWindow? _window = TryOpen(size);
     private readonly Renderer _renderer = new();
-    private readonly SKSurface _memory = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+    private readonly Lazy<SKSurface> _memory = new(() => SKSurface.Create(new SKImageInfo(size.Width, size.Height)));
     private readonly SKImage _bareImage = PaintBareImage(size);
 
     public bool IsWindow => _window is not null;
+
+    public (long Rasters, long Device) DrawingBytes => _window?.DrawingBytes ?? (_renderer.RasterBytes, 0);
 
     public string DrawingMethod => _window?.DrawingMethod ?? "drawing into memory, as there is no display";
 
     public void Show(Runtime runtime)
     {
         _window?.DeliverEvents(runtime);
-        if (_window is null) _renderer.Draw(runtime, _memory, size.ToViewport());
+        if (_window is null) _renderer.Draw(runtime, _memory.Value, size.ToViewport());
         else _window.Draw(runtime);
     }
 
     /// <summary>One full-screen image and the swap, with none of the game's drawing code.</summary>
     public void ShowBare()
     {
-        if (_window is null) _memory.Canvas.DrawImage(_bareImage, 0, 0, SKSamplingOptions.Default);
+        if (_window is null) _memory.Value.Canvas.DrawImage(_bareImage, 0, 0, SKSamplingOptions.Default);
         else _window.Draw(_bareImage);
     }
 
@@ -32,7 +34,7 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
     {
         _window?.Dispose();
         _renderer.Dispose();
-        _memory.Dispose();
+        if (_memory.IsValueCreated) _memory.Value.Dispose();
         _bareImage.Dispose();
     }
 

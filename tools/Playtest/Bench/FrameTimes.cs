@@ -9,7 +9,9 @@ internal sealed class FrameTimes
 
     public double Mean => _milliseconds.Average();
 
-    private double Percentile99 => _milliseconds.Order().ElementAt((int)Math.Ceiling(Count * 0.99) - 1);
+    public double Percentile99 => _milliseconds.Order().ElementAt((int)Math.Ceiling(Count * 0.99) - 1);
+
+    public double Longest => _milliseconds.Max();
 
     public void Add(TimeSpan time, long allocatedBytes)
     {

@@ -4,6 +4,8 @@ internal sealed class BenchVerb() : Verb(
     "bench [FILTER] [--frames N]",
     "measures frames (in a real window where there is a display), allocation, start-up and memory")
 {
+    private const int MostMegabytes = 400;
+
     protected override Outcome Run(Arguments arguments)
     {
         var cases = Discover<BenchCase>(arguments.OptionalWord(0));
@@ -11,7 +13,9 @@ internal sealed class BenchVerb() : Verb(
         Console.WriteLine($"{Bench.Size}, {bench.DrawingMethod}");
 
         var outcomes = cases.Select(benchCase => benchCase.Measure(bench)).ToList();
-        Console.WriteLine($"memory: {Environment.WorkingSet >> 20} MB in all, {GC.GetTotalMemory(true) >> 20} MB managed");
+        Console.WriteLine($"memory: {bench.Memory}");
+        var megabytes = Environment.WorkingSet >> 20;
+        outcomes.Add(new Outcome(megabytes < MostMegabytes, $"{megabytes} MB in all after the bench (under {MostMegabytes})"));
         return new Outcome(
             outcomes.TrueForAll(outcome => outcome.Passed),
             string.Join("; ", outcomes.Select(outcome => outcome.Figure)));

@@ -33,8 +33,9 @@ public sealed class ChestReveal : Node
         Chest = new Chest(skin).At(ChestSpot).Scaled(ChestScale);
         Stage = new Node("Stage") { Chest, _tapButton.Holding(_tapText) };
 
-        // A second dim deepens the popup's own, so that the chest's light has some night to shine in.
-        AddRange([new Dim(alpha: 0).Holding(new Dim(alpha: 0.7f)), Stage]);
+        // A second dim deepens the popup's own, so that the chest's light has some night to shine in. What it covers stands
+        // still, and is copied from one picture of the window.
+        AddRange([new Dim(alpha: 0).Holding(new Dim(alpha: 0.7f) { FreezesBeneath = true }), Stage]);
     }
 
     public Chest Chest { get; }

@@ -59,6 +59,9 @@ public static class UIExtension
         EndClosing(popup);
         popup.Active = true;
         popup.Scale = Vector2.One;
+
+        // Its art is painted while the content is still below the screen, at the size at which it comes to rest.
+        _ = SceneLoader.PrepareArt(popup);
         if (raisesContent) RaiseContent(popup);
 
         var fade = FadeDim(popup, dimAlpha);
