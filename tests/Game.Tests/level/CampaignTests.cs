@@ -40,10 +40,11 @@ public sealed class CampaignTests
         ["never has wind with a magnet"] = (_, level) => !(level._TableData.IsWindEnable && level._TableData.IsMagnetEnable),
         ["never releases balls one at a time to a lit pocket"] = (_, level) =>
             !(level.IsOneBallGame && level.IsHightlightPocketGame),
-        ["has one shot if it is a lucky shot, and a bonus label if it pays"] = (_, level) => level.LevelMode switch
+        ["has one shot if it is a lucky shot, coins of a known design if it has coins, and a bonus label if it pays"] = (_, level) => level.LevelMode switch
         {
             LevelMode.LuckyShot => level._TotalMoveCounts == 1 && level.LevelEaseMode == LevelEaseMode.BonusLevel,
-            LevelMode.CoinBonusLevel => level.IsCoinBonusLevel && level.LevelEaseMode == LevelEaseMode.BonusLevel,
+            LevelMode.CoinBonusLevel => level.IsCoinBonusLevel && level.LevelEaseMode == LevelEaseMode.BonusLevel &&
+                                        CoinDesigns.Keys.Contains(level.CoinBonus),
             _ => !level.IsCoinBonusLevel && level.LevelEaseMode != LevelEaseMode.BonusLevel,
         },
         ["meets no feature before its introduction"] = (index, level) =>
@@ -114,8 +115,9 @@ public sealed class CampaignTests
     public void No_two_fixed_layouts_are_the_same_and_neighbours_differ_in_cloth()
     {
         var layouts = Levels.Where(level => !level._IsRandomPosition)
-            .Select(level => level._MandantoryBallPosition.Append(level._WhiteBallPosition).Select(place => place.XY))
-            .Select(places => string.Join(' ', places))
+            // The same balls listed in another order are still the same layout.
+            .Select(level => string.Join(' ', level._MandantoryBallPosition.Select(place => place.XY.ToString()).Order()) +
+                             $" cue {level._WhiteBallPosition.XY}")
             .ToList();
 
         Assert.Equal(layouts.Count, layouts.Distinct().Count());

@@ -11,6 +11,7 @@ public sealed class SixAreasTests
     [InlineData(3, 40)]
     [InlineData(4, 50)]
     [InlineData(5, 60)]
+    [InlineData(6, 70)]
     public void Each_drawn_area_costs_its_share_of_the_stars(int number, int stars) =>
         Assert.Equal(stars, TestGame.DrawnArea($"area{number}")._animObject.Sum(prop => prop.gemAmount));
 
@@ -18,10 +19,11 @@ public sealed class SixAreasTests
     public void The_game_lists_six_areas_that_together_cost_just_under_a_star_a_level()
     {
         Assert.Equal(LastArea, TestGame.ListedAreas);
-        var drawn = Enumerable.Range(1, LastArea).Where(TestGame.IsDrawn).ToList();
-        var total = drawn.Sum(number => TestGame.DrawnArea($"area{number}")._animObject.Sum(prop => prop.gemAmount));
+        var areas = Enumerable.Range(1, LastArea).ToList();
+        Assert.All(areas, number => Assert.True(TestGame.IsDrawn(number), $"Area {number} does not ship."));
+        var total = areas.Sum(number => TestGame.DrawnArea($"area{number}")._animObject.Sum(prop => prop.gemAmount));
 
-        Assert.InRange(total, drawn.Count == LastArea ? 250 : 0, 259);
+        Assert.InRange(total, 250, 259);
     }
 
     [Theory]
