@@ -6,6 +6,9 @@ public sealed partial class AreaManager : SceneSingleton<AreaManager>
     private const string AreaUnlockedKey = "IsAreaUnlocked";
     private const float ArrivalQueueDelay = 0.5f;
 
+    /// <summary>The area screen's cards read their packages this long after the start, while the main screen stands idle.</summary>
+    private const float CardsReadAheadDelay = 1f;
+
     public required TaskWindow task_windows { get; init; }
 
     public required AreaStage Stage { get; init; }
@@ -78,6 +81,7 @@ public sealed partial class AreaManager : SceneSingleton<AreaManager>
         LoadArea(CurrentArea);
         MainScreen.Instance.CheckYouHaveEnoughStars();
         if (ContentPackages.Instance.isNeedToRestoreAreaRewards) RestoreAreaRewards();
+        CallAfter(CardsReadAheadDelay, ReadCardsAhead);
     }
 
     private static void ReportUnlocked(string name)

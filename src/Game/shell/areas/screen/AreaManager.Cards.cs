@@ -35,6 +35,15 @@ public sealed partial class AreaManager
         RefreshCards();
     }
 
+    /// <summary>
+    /// Unpacks the packages at hand for the cards' pictures, so that the area screen's first opening need not: unpacking
+    /// parses every picture of each package and stalled that frame.
+    /// </summary>
+    private void ReadCardsAhead()
+    {
+        foreach (var card in Areas) card.LoadPreview();
+    }
+
     public void state_view_button(bool status)
     {
         foreach (var card in Areas) card.View.ViewButton.Interactable = status;
