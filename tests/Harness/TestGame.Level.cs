@@ -25,6 +25,18 @@ public sealed partial class TestGame
         _TotalMoveCounts = 20,
     };
 
+    /// <summary>Minimises the window for a second of real time and brings it back, as a player who looks away does.</summary>
+    public TestGame MinimiseAndRestore()
+    {
+        Runtime.SetFocus(false);
+        Runtime.SetPaused(true);
+        Run(1);
+        Runtime.SetPaused(false);
+        Runtime.SetFocus(true);
+        RunFrames(2);
+        return this;
+    }
+
     /// <summary>A game that has reached this table, ready for the first shot.</summary>
     public static TestGame AtTable(LevelData layout, int level = PlainLevel, int seed = 1) =>
         AtLevel(level, seed: seed).WithLayout(level, layout).ReachTable();

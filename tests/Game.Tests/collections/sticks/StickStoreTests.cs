@@ -125,12 +125,7 @@ public sealed class StickStoreTests
         game.WaitForPopup();
         if (isDuringChest) game.PayForStick("Buy Birch Rookie").Run(1);
 
-        game.Runtime.SetFocus(false);
-        game.Runtime.SetPaused(true);
-        game.Run(1);
-        game.Runtime.SetPaused(false);
-        game.Runtime.SetFocus(true);
-        game.RunFrames(2);
+        game.MinimiseAndRestore();
         Assert.False(Brelko_UIHandler.Instance._LeavePanel.Active);
 
         if (!isDuringChest) game.PayForStick("Buy Birch Rookie");

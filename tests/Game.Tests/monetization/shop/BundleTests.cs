@@ -42,12 +42,7 @@ public sealed class BundleTests
         game.WaitForShop();
         if (isDuringGrant) game.Click("squires_chest");
 
-        game.Runtime.SetFocus(false);
-        game.Runtime.SetPaused(true);
-        game.Run(1);
-        game.Runtime.SetPaused(false);
-        game.Runtime.SetFocus(true);
-        game.RunFrames(2);
+        game.MinimiseAndRestore();
         Assert.False(Brelko_UIHandler.Instance._LeavePanel.Active);
 
         if (!isDuringGrant) game.Click("squires_chest");
