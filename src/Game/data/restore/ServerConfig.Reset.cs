@@ -30,6 +30,7 @@ public sealed partial class ServerConfig
         Prefs.SetFlag(Playerprefs.DefaultDataStore, false);
         Prefs.SetFlag(Playerprefs.FramesSet, false);
         Prefs.Delete(Playerprefs.CurrentTasks);
+        Prefs.Delete(RecordUploadOwed);
     }
 
     private static server_data WhatOutlivesAReset(server_data old) => new()

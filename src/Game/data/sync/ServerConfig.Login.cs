@@ -35,6 +35,8 @@ public sealed partial class ServerConfig
 
     private IEnumerable<Wait> LogIn()
     {
+        foreach (var wait in SendOwedUpload()) yield return wait;
+
         LogData.Log(API);
         var request = Post(API, CreateForm(RecordJson.Write(server_updated_data)), LoginTimeout);
         yield return request.Finished;

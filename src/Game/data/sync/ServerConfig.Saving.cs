@@ -7,8 +7,18 @@ public sealed partial class ServerConfig
 
     private Request<WebReply>? updaterequest;
 
+    /// <summary>
+    /// Set, to the player's login details, while the record's file holds a save made online that the server has not taken.
+    /// A quit, a kill or a slow server can cut the last upload off, and at the next login the server's older copy would win
+    /// a tie of levels; so that login first sends the file again.
+    /// </summary>
+    public const string RecordUploadOwed = "IsRecordUploadOwed";
+
     /// <summary>The record as the last upload carried it.</summary>
     private string? _uploadedJson;
+
+    /// <summary>Counts the saves made online, so that an upload knows whether the file has moved on since it began.</summary>
+    private int _onlineSaves;
 
     public bool IsDataUpdateProcessing => updaterequest is { IsDone: false };
 
@@ -20,8 +30,7 @@ public sealed partial class ServerConfig
         SaveLocalData();
         if (IsDataUpdateProcessing || !Extends.IsInternetConnection()) return;
 
-        _uploadedJson = RecordJson.Write(server_updated_data);
-        updaterequest = Post(API_SAVE, CreateForm(_uploadedJson), UploadTimeout);
+        StartUpload();
     }
 
     /// <inheritdoc cref="UpdateData"/>
@@ -33,8 +42,7 @@ public sealed partial class ServerConfig
         GatherWorkingState();
         SaveLocalData();
         updaterequest?.Abort();
-        _uploadedJson = RecordJson.Write(server_updated_data);
-        return updaterequest = Post(API_SAVE, CreateForm(_uploadedJson), UploadTimeout);
+        return StartUpload();
     }
 
     /// <inheritdoc cref="UpdateData"/>
@@ -42,7 +50,37 @@ public sealed partial class ServerConfig
 
     public void SaveLocalData()
     {
-        if (IsGameLoaded) RecordFiles.Save(server_updated_data);
+        if (!IsGameLoaded) return;
+
+        RecordFiles.Save(server_updated_data);
+        if (!Extends.IsInternetConnection()) return;
+
+        _onlineSaves++;
+        Prefs.SetString(RecordUploadOwed, LoginDetails);
+    }
+
+    private Request<WebReply> StartUpload()
+    {
+        _uploadedJson = RecordJson.Write(server_updated_data);
+        var (request, savesSoFar) = (Post(API_SAVE, CreateForm(_uploadedJson), UploadTimeout), _onlineSaves);
+        request.Then(done =>
+        {
+            if (done.Error is null && done == updaterequest && savesSoFar == _onlineSaves) Prefs.Delete(RecordUploadOwed);
+        });
+        return updaterequest = request;
+    }
+
+    /// <summary>Before a start's login: the upload that the last start owed the server, of the file as it stands.</summary>
+    private IEnumerable<Wait> SendOwedUpload()
+    {
+        var isOwed = Prefs.HasKey(RecordUploadOwed) && Prefs.GetString(RecordUploadOwed) == LoginDetails;
+        if (IsGameLoaded || !isOwed) yield break;
+        if (RecordFiles.Read() is not { } saved) yield break;
+
+        var request = Post(API_SAVE, CreateForm(RecordJson.Write(saved)), UploadTimeout);
+        yield return request.Finished;
+
+        if (request.Error is null) Prefs.Delete(RecordUploadOwed);
     }
 
     protected override void OnQuit()

@@ -39,9 +39,12 @@ public sealed partial class ServerConfig
         if (request.Error is { } error) Log.Error("WebRequest SendErrors : " + error);
     }
 
+    /// <summary>Who the player is signed in as, as stored; empty for a guest.</summary>
+    private static string LoginDetails => Prefs.GetString(Brelko_StaticData.UserLoginDetailsPlayerPrefs);
+
     private WebForm CreateForm(string recordJson)
     {
-        var login = RecordJson.TryRead<UserLoginDetails>(Prefs.GetString(Brelko_StaticData.UserLoginDetailsPlayerPrefs));
+        var login = RecordJson.TryRead<UserLoginDetails>(LoginDetails);
         var form = new WebForm { { "deviceId", deviceid } };
         switch (login?.LoginType)
         {

@@ -56,6 +56,34 @@ public class SavingTests
         Assert.Equal(150, game.Coins);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_the_server_never_took_is_sent_before_the_next_login(bool isQuit)
+    {
+        using var game = TestGame.AtLevel(5, coins: 100);
+        var server = game.UseServer();
+        game.PassStartScreen();
+        server.SetConduct(LoopbackServer.SavePath, Conduct.Silent);
+
+        Data.AddCoins(50, false);
+        if (isQuit) game.Quit();
+        else
+        {
+            // A reward writes the file alone; the game dies before anything uploads it.
+            ServerConfig.Instance.SaveLocalData();
+            game.Run(0.1);
+            game.Kill();
+        }
+
+        server.SetConduct(LoopbackServer.SavePath, Conduct.Prompt);
+        game.WaitForRecord();
+
+        Assert.Equal(150, game.Coins);
+        Assert.Equal(150, RecordJson.Read<server_data>(server.RecordOf(Profile.DeviceId)!).constant_data.total_coins);
+        Assert.False(Prefs.HasKey(ServerConfig.RecordUploadOwed));
+    }
+
     [Fact]
     public void Nothing_is_saved_before_the_record_is_applied()
     {
