@@ -119,6 +119,22 @@ public sealed class ObstacleTests
         Assert.Equal((2, 0.01f), (Time.Scale, Time.FixedStep));
     }
 
+    [Fact]
+    public void The_cue_store_opened_in_the_bomb_s_slow_motion_does_not_leave_the_table_slow()
+    {
+        using var game = At(new() { TableID = WithBomb }, new(-2, -0.75f), new(0, 0.6f), new(0, -2.2f));
+        game.Roll(game.Balls[0], new Vector2(0, 0.6f), new Vector2(0, -2));
+        game.RunUntil(() => Time.Scale == 0.5f);
+
+        game.Click("Cues");
+        game.RunUntil(() => game.StickStore.isStickStoreOpen);
+        game.WaitForPopup().Run(2);
+        game.Click("Close");
+        game.Run(1);
+
+        Assert.Equal(2, Time.Scale);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -11,6 +11,9 @@ public sealed class Brelko_BallExploder : Component, IContactListener
 
     private Vector2 StartPosition;
 
+    /// <summary>When, in real seconds, the slow motion is over.</summary>
+    private double _slowUntil = double.PositiveInfinity;
+
     public required Collider Plate { get; init; }
 
     /// <summary>What is seen until it goes off, burning fuse and all.</summary>
@@ -40,12 +43,22 @@ public sealed class Brelko_BallExploder : Component, IContactListener
 
     protected override void OnStart() => Collisions.SetBetween(Plate, Playing.CueBall.m_collider, collide: false);
 
+    /// <summary>
+    /// A popup opened in the slow motion (the cue store, an advert) brings its time scale back when it closes, after the slow
+    /// motion has ended; nothing else slows the table to this pace.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (Time.RealNow > _slowUntil && Time.Scale == SlowTimeScale) Normal();
+    }
+
     private static void Normal() => Time.Scale = Brelko_TimeManager.TimeScale;
 
     /// <summary>The fixed step is left alone, because the strength of every strike depends on it.</summary>
     private void SlowMotion()
     {
         Time.Scale = SlowTimeScale;
+        _slowUntil = Time.RealNow + SlowSeconds / SlowTimeScale;
         CallAfter(SlowSeconds, Normal);
     }
 
