@@ -65,7 +65,10 @@ public sealed partial class ServerConfig
         var (request, savesSoFar) = (Post(API_SAVE, CreateForm(_uploadedJson), UploadTimeout), _onlineSaves);
         request.Then(done =>
         {
-            if (done.Error is null && done == updaterequest && savesSoFar == _onlineSaves) Prefs.Delete(RecordUploadOwed);
+            if (done.Result is not { } reply) return;
+
+            LogData.Log("Response success :- " + reply.Text);
+            if (done == updaterequest && savesSoFar == _onlineSaves) Prefs.Delete(RecordUploadOwed);
         });
         return updaterequest = request;
     }
