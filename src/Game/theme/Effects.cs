@@ -4,11 +4,24 @@ namespace Vexmoor.Game;
 public static class Effects
 {
     public static readonly Picture Confetti = Picture.Load("effects/confetti");
-    public static readonly Picture Glow = Picture.Load("effects/glow");
+    /// <summary>Round, and clear beyond its circle, so it is drawn over a fan around that alone.</summary>
+    public static readonly Picture Glow = new TrimmedPicture(Picture.Load("effects/glow"), GlowTriangles());
     public static readonly Picture Puff = Picture.Load("effects/puff");
     public static readonly Picture Rays = new TrimmedPicture(Picture.Load("effects/rays"), RayTriangles());
     public static readonly Picture Ring = Picture.Load("effects/ring");
     public static readonly Picture Sparkle = Picture.Load("effects/sparkle");
+
+    /// <summary>A fan of 24 triangles round the glow's circle of effects/glow.svg, a little wider for the smoothing.</summary>
+    private static List<Vector2> GlowTriangles()
+    {
+        const int Count = 24;
+        const float Radius = 50, Margin = 1;
+        var (middle, reach, triangles) = (new Vector2(50), (Radius + Margin) / MathF.Cos(MathF.PI / Count), new List<Vector2>());
+        for (var i = 0; i < Count; i++) triangles.AddRange([middle, Corner(i), Corner(i + 1)]);
+        return triangles;
+
+        Vector2 Corner(int step) => middle + reach * Geometry.Direction(360f * step / Count);
+    }
 
     /// <summary>
     /// The rays are large and mostly clear, so only they are drawn: a quad along each ray, and a fan that fills the middle

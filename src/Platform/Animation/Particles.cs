@@ -9,6 +9,7 @@ public sealed class Particles : Visual
     private static readonly PerRuntime<uint> Noise = new(() => 0x9E3779B9);
 
     private readonly List<Particle> _alive = [];
+    private Scattered[] _copies = [];
     private double _emitsUntil;
     private float _owed;
 
@@ -49,20 +50,26 @@ public sealed class Particles : Visual
 
     protected internal override void Draw(Painter painter)
     {
+        var copies = _copies.Length < _alive.Count ? _copies = new Scattered[_alive.Count * 2] : _copies;
+        var (run, picture) = (0, _alive.Count > 0 ? _alive[0].Picture : null);
         foreach (var particle in _alive)
         {
+            // Copies of one picture go to the device together, in the order in which they were born.
+            if (particle.Picture != picture)
+            {
+                painter.DrawScattered(picture!, copies.AsSpan(0, run));
+                (run, picture) = (0, particle.Picture);
+            }
+
             var age = (float)(Time.RealNow - particle.Birth);
             var share = Math.Min(1, age / particle.Life);
             var opacity = Math.Min(1, Math.Min(share / FadeInShare, (1 - share) / FadeOutShare));
-            var place = PlaceOf(particle, age);
-
-            painter.Skia.Save();
-            painter.Skia.Translate(place.X, place.Y);
-            painter.Skia.RotateDegrees(particle.Angle + particle.Spin * age);
-            painter.Skia.Scale(float.Lerp(1, Style.EndScale, share));
-            painter.Draw(particle.Picture, Box.Around(Vector2.Zero, particle.Size), (particle.Color * Tint).WithAlpha(particle.Color.A * Tint.A * opacity));
-            painter.Skia.Restore();
+            var tint = (particle.Color * Tint).WithAlpha(particle.Color.A * Tint.A * opacity);
+            var size = particle.Size * float.Lerp(1, Style.EndScale, share);
+            copies[run++] = new Scattered(PlaceOf(particle, age), particle.Angle + particle.Spin * age, size, tint);
         }
+
+        if (picture is not null) painter.DrawScattered(picture, copies.AsSpan(0, run));
     }
 
     // Not from Dice: a change to an effect must not change how a seeded game plays.

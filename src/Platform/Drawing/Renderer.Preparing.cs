@@ -15,6 +15,8 @@ public sealed partial class Renderer
         {
             if (IsHidden(node, root) && (!withHidden || _rasters.Bytes - bytesBefore > _rasters.RoomAhead)) break;
 
+            // Layout waits to be asked, and a parent that arranges its children may also size them, as a board does its frame.
+            _ = node.Position;
             painter.Draw(node, nowhere, Matrix3x2.CreateScale(RestingScale(node)) * view, alpha: 1, isStill: true);
         }
 

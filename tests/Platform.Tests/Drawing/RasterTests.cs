@@ -104,6 +104,18 @@ public sealed class RasterTests
         Assert.Empty(art.PaintedWidths);
     }
 
+    [Fact]
+    public async Task Art_painted_ahead_has_the_size_that_its_parent_gives_it()
+    {
+        var (art, stage) = (new Swatch(Red), new Node("Stage"));
+        using var screen = Showing(stage);
+
+        stage.Add(new Framer(new Sprite(art, Vector2.Zero)));
+        await SceneLoader.PrepareArt(stage).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal([50], art.PaintedWidths);
+    }
+
     private static HeadlessHost TwoScenes(Picture shown, Picture hidden) => new(
     [
         new SceneDefinition("First", () => new Canvas("First") { new Solid(new Vector2(400), Green) }),
@@ -114,6 +126,22 @@ public sealed class RasterTests
             return canvas;
         }),
     ]);
+
+    /// <summary>Sizes its child only when it lays itself out, as a board does its frame.</summary>
+    private sealed class Framer : Node
+    {
+        private readonly Node _child;
+
+        public Framer(Node child)
+        {
+            Add(_child = child);
+            InvalidateLayout();
+        }
+
+        protected override bool ArrangesChildren => true;
+
+        protected override void Arrange() => _child.Size = new Vector2(200);
+    }
 
     /// <param name="isHeldBack">Quick art that cannot finish yet, to show which thread paints it.</param>
     private sealed class Swatch(Color color, bool isSlow = false, bool isHeldBack = false) : Picture

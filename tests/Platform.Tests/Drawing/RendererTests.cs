@@ -135,6 +135,24 @@ public sealed class RendererTests
         Assert.Equal(SKColors.Black, screen.At(90, 0));
     }
 
+    [Fact]
+    public void Scattered_copies_are_each_placed_turned_sized_and_tinted()
+    {
+        using var white = new SKPaint { Color = SKColors.White };
+        var bar = new PaintedPicture("bar", new Vector2(200, 40), canvas => canvas.DrawRect(0, 0, 200, 40, white));
+        using var screen = Showing(new Scatter(bar,
+            new Scattered(new Vector2(-300, 0), 30, new Vector2(200, 40), Red),
+            new Scattered(new Vector2(300, 100), 0, new Vector2(400, 80), Green)));
+
+        Assert.Equal((Red, SKColors.Black), (screen.At(-231, 40), screen.At(-231, -40)));
+        Assert.Equal((Green, SKColors.Black), (screen.At(480, 100), screen.At(300, 160)));
+    }
+
+    private sealed class Scatter(Picture picture, params Scattered[] copies) : Node
+    {
+        protected internal override void Draw(Painter painter) => painter.DrawScattered(picture, copies);
+    }
+
     private sealed class Witness : Node
     {
         public bool WasDrawn { get; set; }

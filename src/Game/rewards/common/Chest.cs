@@ -32,6 +32,7 @@ public sealed class Chest : Node
     private readonly Sprite _lid = Piece(new Vector2(400, 210), above: 170);
     private readonly Sprite _openLid = Piece(new Vector2(400, 210), above: 200).At(0, 38);
     private readonly Sprite _rays = new(Effects.Rays, 1000) { Tint = Palette.Gold };
+    private readonly Sprite _glow = new(Effects.Glow, 760) { Tint = Palette.Gold, Alpha = 0.4f };
     private readonly Particles _fountain = new(RewardEffects.Fountain);
     private readonly Node _light;
     private readonly Node _inside;
@@ -51,7 +52,7 @@ public sealed class Chest : Node
 
         // The box stands on its origin, so that it squashes against the ground.
         _box = new Node { new Node { _inside, _body, _lid }.At(0, SeamHeight) }.At(0, -SeamHeight);
-        Add(new Sprite(Effects.Glow, 760) { Tint = Palette.Gold, Alpha = 0.4f });
+        Add(_glow);
         AddRange([_light, _box, _fountain.At(0, 40)]);
 
         Animator = Attach(new Animator(
@@ -66,6 +67,16 @@ public sealed class Chest : Node
     }
 
     public Animator Animator { get; }
+
+    /// <summary>
+    /// Keeps the chest's glow, and all beneath it, as one picture while they stand still, for the rays to turn over. Set it only
+    /// where a chest has landed for good over a dim that freezes what it covers.
+    /// </summary>
+    public bool FreezesBeneathGlow
+    {
+        get => _glow.FreezesBeneath;
+        set => _glow.FreezesBeneath = value;
+    }
 
     public ChestSkin Skin
     {

@@ -58,6 +58,7 @@ public sealed class ChestReveal : Node
         Chest.JumpTo(ChestSpot, JumpHeight, JumpSeconds).Eased(Ease.Flash).InRealTime();
         Chest.ScaleTo(ChestScale, JumpSeconds).InRealTime();
         yield return Wait.RealSeconds(JumpSeconds);
+        Chest.FreezesBeneathGlow = true;
     }
 
     /// <summary>Shows the prompt, and hears one click anywhere.</summary>
@@ -128,7 +129,7 @@ public sealed class ChestReveal : Node
     public void HandOver(Node holder)
     {
         HidePrompt();
-        Chest.Active = false;
+        (Chest.Active, Chest.FreezesBeneathGlow) = (false, false);
         foreach (var item in _items)
         {
             item.StopTweens();
@@ -171,7 +172,7 @@ public sealed class ChestReveal : Node
     {
         ClearItems();
         HidePrompt();
-        (Chest.Active, Chest.Angle) = (true, 0);
+        (Chest.Active, Chest.Angle, Chest.FreezesBeneathGlow) = (true, 0, false);
         Chest.Animator.Rebind();
     }
 
