@@ -36,6 +36,11 @@ public sealed partial class ServerConfig
     private IEnumerable<Wait> LogIn()
     {
         foreach (var wait in SendOwedUpload()) yield return wait;
+        if (!IsGameLoaded && IsUploadOwed)
+        {
+            ContinueWithLocalData();
+            yield break;
+        }
 
         LogData.Log(API);
         var request = Post(API, CreateForm(RecordJson.Write(server_updated_data)), LoginTimeout);

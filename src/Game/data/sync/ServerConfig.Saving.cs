@@ -68,23 +68,28 @@ public sealed partial class ServerConfig
             if (done.Result is not { } reply) return;
 
             LogData.Log("Response success :- " + reply.Text);
-            if (done == updaterequest && savesSoFar == _onlineSaves) Prefs.Delete(RecordUploadOwed);
+            if (IsTaken(reply) && done == updaterequest && savesSoFar == _onlineSaves) Prefs.Delete(RecordUploadOwed);
         });
         return updaterequest = request;
     }
 
-    /// <summary>Before a start's login: the upload that the last start owed the server, of the file as it stands.</summary>
+    /// <summary>
+    /// Before a start's login: the upload that the last start owed the server, of the file as it stands. While the server has
+    /// still not taken it, the login would hand back an older copy, so the start goes on with the file.
+    /// </summary>
     private IEnumerable<Wait> SendOwedUpload()
     {
-        var isOwed = Prefs.HasKey(RecordUploadOwed) && Prefs.GetString(RecordUploadOwed) == LoginDetails;
-        if (IsGameLoaded || !isOwed) yield break;
-        if (RecordFiles.Read() is not { } saved) yield break;
+        if (IsGameLoaded || !IsUploadOwed || RecordFiles.Read() is not { } saved) yield break;
 
         var request = Post(API_SAVE, CreateForm(RecordJson.Write(saved)), UploadTimeout);
         yield return request.Finished;
 
-        if (request.Error is null) Prefs.Delete(RecordUploadOwed);
+        if (request.Result is { } reply && IsTaken(reply)) Prefs.Delete(RecordUploadOwed);
     }
+
+    private static bool IsTaken(WebReply reply) => OtpReply.Read(reply) != OtpVerdict.Refused;
+
+    private bool IsUploadOwed => Prefs.HasKey(RecordUploadOwed) && Prefs.GetString(RecordUploadOwed) == LoginDetails;
 
     protected override void OnQuit()
     {

@@ -57,10 +57,12 @@ public class SavingTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_save_that_the_server_never_took_is_sent_before_the_next_login(bool isQuit)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_save_that_the_server_never_took_is_sent_before_the_next_login(bool isQuit, bool isTakenThen)
     {
+        const string refusal = """{"status":"Failure"}""";
         using var game = TestGame.AtLevel(5, coins: 100);
         var server = game.UseServer();
         game.PassStartScreen();
@@ -76,12 +78,14 @@ public class SavingTests
             game.Kill();
         }
 
-        server.SetConduct(LoopbackServer.SavePath, Conduct.Prompt);
+        server.SetConduct(LoopbackServer.SavePath, isTakenThen ? Conduct.Prompt : Conduct.Answering(server.Encrypt(refusal)));
         game.WaitForRecord();
 
         Assert.Equal(150, game.Coins);
-        Assert.Equal(150, RecordJson.Read<server_data>(server.RecordOf(Profile.DeviceId)!).constant_data.total_coins);
-        Assert.False(Prefs.HasKey(ServerConfig.RecordUploadOwed));
+        Assert.Equal(isTakenThen, server.RecordOf(Profile.DeviceId) is { } stored
+            && RecordJson.Read<server_data>(stored).constant_data.total_coins == 150);
+        Assert.Equal(!isTakenThen, Prefs.HasKey(ServerConfig.RecordUploadOwed));
+        Assert.Equal(isTakenThen ? 1 : 0, server.RequestsTo(LoopbackServer.LoginPath).Count - 1);
     }
 
     [Fact]

@@ -52,7 +52,11 @@ public sealed class Brelko_BallExploder : Component, IContactListener
         if (Time.RealNow > _slowUntil && Time.Scale == SlowTimeScale) Normal();
     }
 
-    private static void Normal() => Time.Scale = Brelko_TimeManager.TimeScale;
+    /// <summary>A popup that has set its own pace meanwhile keeps it.</summary>
+    private static void Normal()
+    {
+        if (Time.Scale == SlowTimeScale) Time.Scale = Brelko_TimeManager.TimeScale;
+    }
 
     /// <summary>The fixed step is left alone, because the strength of every strike depends on it.</summary>
     private void SlowMotion()
