@@ -9,6 +9,7 @@ namespace Vexmoor.Platform.Drawing;
 /// </summary>
 internal static partial class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MmapThresholdOption = -3;
     private const int ArenaMaxOption = -8;
 
@@ -17,6 +18,12 @@ internal static partial class NativeHeap
     /// arenas: a frame's own buffers are among them, and new pages for those would cost each frame its page faults.
     /// </summary>
     private const int LargeBlock = 1 << 20;
+
+    /// <summary>
+    /// Setting <see cref="LargeBlock"/> would also leave glibc handing back the top of an arena whenever a little is free there,
+    /// and taking it again on the next frame. <see cref="GiveBack"/> hands it back now and then instead.
+    /// </summary>
+    private const int KeptAtTop = 4 << 20;
 
     private const int Arenas = 2;
 
@@ -30,6 +37,7 @@ internal static partial class NativeHeap
         Call(static () =>
         {
             SetOption(MmapThresholdOption, LargeBlock);
+            SetOption(TrimThresholdOption, KeptAtTop);
             SetOption(ArenaMaxOption, Arenas);
         });
     }
