@@ -29,7 +29,7 @@ internal sealed class Bench(int frames) : IDisposable
         {
             var (rasters, device) = _screen.DrawingBytes;
             return $"{Environment.WorkingSet >> 20} MB in all: rasters {rasters >> 20} MB, device {device >> 20} MB, "
-                + $"managed {GC.GetTotalMemory(false) >> 20} MB";
+                + MemoryReport.Describe();
         }
     }
 
