@@ -83,9 +83,14 @@ public sealed class SceneLoader
     /// <summary>
     /// An old scene has lived long enough to reach the oldest generation, which is seldom collected, so scene after scene would
     /// pile up there: a shown game collects it whole as the screen changes, in about a hundredth of a second. Headless games run
-    /// side by side in one process, where a full collection would stop them all.
+    /// side by side in one process, where a full collection would stop them all. What the old scene held in the C heap is
+    /// handed back too.
     /// </summary>
-    private static void CollectOldScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    private static void CollectOldScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    }
 
     private SceneLoad Request(SceneDefinition scene)
     {
