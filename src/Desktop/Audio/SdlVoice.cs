@@ -24,7 +24,8 @@ internal sealed unsafe class SdlVoice : IVoice
     public SdlVoice(SDL_AudioDeviceID device, Wave wave, VoiceSettings settings)
     {
         (_device, _wave) = (device, wave);
-        _buffer = new byte[Math.Clamp(wave.Length, wave.BytesPerFrame, MostBytesAtOnce / wave.BytesPerFrame * wave.BytesPerFrame)];
+        var mostFrames = MostBytesAtOnce / wave.BytesPerFrame;
+        _buffer = new byte[Math.Clamp(wave.Length, wave.BytesPerFrame, mostFrames * wave.BytesPerFrame)];
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_S16LE,

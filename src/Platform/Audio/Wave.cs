@@ -61,7 +61,8 @@ public sealed class Wave
         return new Wave(sampleRate, channels, file, start, length);
     }
 
-    /// <summary>Copies the samples from a place, in bytes, into a buffer, as many as it takes or as are left. Any thread may call it.</summary>
+    /// <summary>Copies samples from a place, in bytes: as many as the buffer holds or as are left.</summary>
+    /// <remarks>Any thread may call it.</remarks>
     /// <returns>How many bytes were copied; none past the end.</returns>
     /// <exception cref="IOException">The file of a streamed wave cannot be read.</exception>
     public int Copy(long offset, Span<byte> into)
