@@ -85,7 +85,7 @@ internal sealed unsafe class SdlVoice : IVoice
             _position += count;
             if (count > 0 && _position < _wave.Length) continue;
 
-            // A loop starts again; an empty clip or one whose file went missing ends, rather than spinning here.
+            // A loop starts again; an empty clip, or one whose file could not be read, ends rather than spinning here.
             _position = 0;
             if (_loops && count > 0) continue;
 
