@@ -9,17 +9,23 @@ internal sealed unsafe class SdlVoice : IVoice
     /// <summary>The resampler reads ahead of what SDL asks for, and clicks if it runs dry.</summary>
     private const int SpareFrames = 64;
 
+    /// <summary>What one callback copies at most in one go: a few milliseconds of sound.</summary>
+    private const int MostBytesAtOnce = 16 << 10;
+
     private readonly SDL_AudioDeviceID _device;
     private readonly Wave _wave;
+    private readonly byte[] _buffer;
     private GCHandle<SdlVoice> _handle;
     private SDL_AudioStream* _stream;
-    private int _position;
+    private long _position;
     private volatile bool _loops;
     private volatile bool _isFedInFull;
 
     public SdlVoice(SDL_AudioDeviceID device, Wave wave, VoiceSettings settings)
     {
         (_device, _wave) = (device, wave);
+        var mostFrames = MostBytesAtOnce / wave.BytesPerFrame;
+        _buffer = new byte[Math.Clamp(wave.Length, wave.BytesPerFrame, mostFrames * wave.BytesPerFrame)];
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_S16LE,
@@ -70,21 +76,34 @@ internal sealed unsafe class SdlVoice : IVoice
     {
         if (wantedBytes <= 0) return;
 
-        var samples = _wave.Samples.Span;
         var owed = (wantedBytes / _wave.BytesPerFrame + SpareFrames) * _wave.BytesPerFrame;
         while (owed > 0 && !_isFedInFull)
         {
-            var count = Math.Min(owed, samples.Length - _position);
-            fixed (byte* start = samples[_position..]) SDL_PutAudioStreamData(stream, (nint)start, count);
+            var count = Read(Math.Min(owed, _buffer.Length));
+            fixed (byte* start = _buffer) SDL_PutAudioStreamData(stream, (nint)start, count);
             owed -= count;
             _position += count;
-            if (_position < samples.Length) continue;
+            if (count > 0 && _position < _wave.Length) continue;
 
+            // A loop starts again; an empty clip, or one whose file could not be read, ends rather than spinning here.
             _position = 0;
-            if (_loops && !samples.IsEmpty) continue;
+            if (_loops && count > 0) continue;
 
             SDL_FlushAudioStream(stream);
             _isFedInFull = true;
+        }
+    }
+
+    /// <summary>Nothing may be thrown back into SDL's audio thread, so a file that cannot be read reads as the end.</summary>
+    private int Read(int bytes)
+    {
+        try
+        {
+            return _wave.Copy(_position, _buffer.AsSpan(0, bytes));
+        }
+        catch (IOException)
+        {
+            return 0;
         }
     }
 }

@@ -19,5 +19,9 @@ public sealed class SoundClip
     public static SoundClip Load(string name) =>
         Shipped.GetOrAdd(name, static name => new SoundClip(name, () => Wave.Read(Content.ReadBytes($"sounds/{name}.wav"))));
 
+    /// <summary>As <see cref="Load"/>, for a long piece of music: its samples are read from the file as they are played.</summary>
+    public static SoundClip Stream(string name) =>
+        Shipped.GetOrAdd(name, static name => new SoundClip(name, () => Wave.Stream(Content.Open($"sounds/{name}.wav"))));
+
     public override string ToString() => Name;
 }

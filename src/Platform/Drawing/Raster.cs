@@ -87,13 +87,21 @@ internal sealed class Raster : IDisposable
 
     private SKImage Paint(Picture picture)
     {
-        using var surface = SKSurface.Create(Info);
-        surface.Canvas.Translate(Margin.Width, Margin.Height);
-        surface.Canvas.Scale(Size.Width / picture.Size.X, Size.Height / picture.Size.Y);
-        picture.Paint(surface.Canvas);
+        if (IsSlow) FilterResults.BeginPainting();
+        try
+        {
+            using var surface = SKSurface.Create(Info);
+            surface.Canvas.Translate(Margin.Width, Margin.Height);
+            surface.Canvas.Scale(Size.Width / picture.Size.X, Size.Height / picture.Size.Y);
+            picture.Paint(surface.Canvas);
 
-        using var pixels = surface.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
-        return surface.Snapshot();
+            using var pixels = surface.PeekPixels();
+            IsOpaque = pixels.ComputeIsOpaque();
+            return surface.Snapshot();
+        }
+        finally
+        {
+            if (IsSlow) FilterResults.EndPainting();
+        }
     }
 }

@@ -68,8 +68,8 @@ public sealed class SceneLoader
         // A builder that threw has been logged; the old scene is of more use than an empty one.
         if (load.Root is not { Children.Count: > 0 } root) return;
 
-        var runtime = Runtime.Current;
-        _root?.Destroy();
+        var (runtime, old) = (Runtime.Current, _root);
+        old?.Destroy();
         runtime.Find<PhysicsWorld>()?.Reset();
         runtime.Get<CameraRig>().SwitchTo(load.Camera);
 
@@ -77,6 +77,19 @@ public sealed class SceneLoader
         runtime.Root.Add(root);
         root.SiblingIndex = 0;
         Loaded.Raise(load.Scene.Name);
+        if (old is not null && Renderer is not null) CollectOldScene();
+    }
+
+    /// <summary>
+    /// An old scene has lived long enough to reach the oldest generation, which is seldom collected, so scene after scene would
+    /// pile up there: a shown game collects it whole as the screen changes, in about a hundredth of a second. Headless games run
+    /// side by side in one process, where a full collection would stop them all. What the old scene held in the C heap is
+    /// handed back too.
+    /// </summary>
+    private static void CollectOldScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     private SceneLoad Request(SceneDefinition scene)

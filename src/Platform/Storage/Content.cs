@@ -1,5 +1,7 @@
 #pragma warning disable RS0030 // This is the wrapper that the rest of the game is sent to.
 
+using Microsoft.Win32.SafeHandles;
+
 namespace Vexmoor.Platform.Storage;
 
 /// <summary>The files that ship with the game, by their path under content/.</summary>
@@ -12,6 +14,9 @@ public static class Content
     public static string ReadText(string path) => File.ReadAllText(Locate(path));
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(Locate(path));
+
+    /// <summary>A file to read from here and there, as a long recording is.</summary>
+    public static SafeFileHandle Open(string path) => File.OpenHandle(Locate(path));
 
     /// <summary>The names of the files in a folder, in order.</summary>
     public static string[] List(string folder) =>

@@ -2,7 +2,7 @@ namespace Vexmoor.Platform.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private static readonly SoundClip OneSecond = new("second", () => new Wave(8000, Channels: 2, new byte[8000 * 4]));
+    private static readonly SoundClip OneSecond = new("second", () => new Wave(8000, channels: 2, new byte[8000 * 4]));
 
     private readonly HeadlessHost _host;
     private readonly SoundSource _source = new();
@@ -86,8 +86,10 @@ public sealed class SoundTests : IDisposable
         Assert.All(_host.Sounds.Played, sound => Assert.True(sound.WasStopped));
     }
 
-    [Fact]
-    public void A_wav_file_is_read_past_unknown_chunks_and_refused_in_other_formats()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wav_file_is_read_past_unknown_chunks_and_refused_in_other_formats(bool isStreamed)
     {
         byte[] Wav(byte bits) =>
         [
@@ -97,12 +99,32 @@ public sealed class SoundTests : IDisposable
             .. "data"u8, 255, 255, 255, 255, 1, 2, 3, 4, 5,
         ];
 
-        var wave = Wave.Read(Wav(16));
+        var path = Path.GetTempFileName();
+        Wave Open(byte[] file)
+        {
+            if (!isStreamed) return Wave.Read(file);
 
-        Assert.Equal((22050, 2), (wave.SampleRate, wave.Channels));
-        Assert.Equal([1, 2, 3, 4], wave.Samples.ToArray());
-        Assert.Throws<InvalidDataException>(() => Wave.Read(Wav(8)));
-        Assert.Throws<InvalidDataException>(() => Wave.Read(Wav(16)[..36]));
+            File.WriteAllBytes(path, file);
+            return Wave.Stream(File.OpenHandle(path));
+        }
+
+        try
+        {
+            var wave = Open(Wav(16));
+            var samples = new byte[8];
+
+            Assert.Equal((22050, 2, 4), (wave.SampleRate, wave.Channels, wave.Length));
+            Assert.Equal(4, wave.Copy(0, samples));
+            Assert.Equal([1, 2, 3, 4], samples[..4]);
+            Assert.Equal((2, 0), (wave.Copy(2, samples), wave.Copy(4, samples)));
+            Assert.Equal([3, 4], samples[..2]);
+            Assert.Throws<InvalidDataException>(() => Open(Wav(8)));
+            Assert.Throws<InvalidDataException>(() => Open(Wav(16)[..36]));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     private IEnumerable<float> Volumes() => _host.Sounds.Played.Select(sound => sound.Settings.Volume);

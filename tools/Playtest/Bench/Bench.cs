@@ -45,6 +45,7 @@ internal sealed class Bench(int frames) : IDisposable
             Record(() => Frame(game), gameTimes, FramesPerTurn, beforeFrame);
         }
 
+        _screen.DropBare();
         var ratio = gameTimes.Mean / bareTimes.Mean;
         Console.WriteLine($"{name}: {gameTimes}, {Memory}\n  bare: {bareTimes}");
         var figure = $"{name} {ratio:0.0} times a bare frame (at most {allowedRatio}), "

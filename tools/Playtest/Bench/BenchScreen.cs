@@ -8,7 +8,7 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
     private readonly GameWindow? _window = TryOpen(size);
     private readonly Renderer _renderer = new();
     private readonly Lazy<SKSurface> _memory = new(() => SKSurface.Create(new SKImageInfo(size.Width, size.Height)));
-    private readonly SKImage _bareImage = PaintBareImage(size);
+    private SKImage? _bareImage;
 
     public bool IsWindow => _window is not null;
 
@@ -26,8 +26,16 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
     /// <summary>One full-screen image and the swap, with none of the game's drawing code.</summary>
     public void ShowBare()
     {
+        _bareImage ??= PaintBareImage(size);
         if (_window is null) _memory.Value.Canvas.DrawImage(_bareImage, 0, 0, SKSamplingOptions.Default);
         else _window.Draw(_bareImage);
+    }
+
+    /// <summary>Lets go of the bare frames' image, and its texture, so that the memory that is reported is the game's.</summary>
+    public void DropBare()
+    {
+        _bareImage?.Dispose();
+        _bareImage = null;
     }
 
     public void Dispose()
@@ -35,7 +43,7 @@ internal sealed class BenchScreen(WindowSize size) : IDisposable
         _window?.Dispose();
         _renderer.Dispose();
         if (_memory.IsValueCreated) _memory.Value.Dispose();
-        _bareImage.Dispose();
+        DropBare();
     }
 
     private static SKImage PaintBareImage(WindowSize size)

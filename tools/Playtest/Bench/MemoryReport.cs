@@ -1,14 +1,19 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Vexmoor.Playtest;
 
-/// <summary>Where the process's memory lies besides the drawing's: the managed heap, and the C heap's blocks in use and free.</summary>
+/// <summary>
+/// Where the process's memory lies besides the rasters and the device: Skia's caches of glyphs and of masks, the managed heap,
+/// and the C heap's blocks in use and free.
+/// </summary>
 internal static partial class MemoryReport
 {
     public static string Describe()
     {
         var managed = GC.GetGCMemoryInfo();
-        return $"managed {managed.HeapSizeBytes >> 20} MB of {managed.TotalCommittedBytes >> 20} MB committed"
+        return $"glyphs {SKGraphics.GetFontCacheUsed() >> 20} MB, masks {SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB, "
+            + $"managed {managed.HeapSizeBytes >> 20} MB of {managed.TotalCommittedBytes >> 20} MB committed"
             + (OperatingSystem.IsLinux() ? CHeap() : "");
     }
 

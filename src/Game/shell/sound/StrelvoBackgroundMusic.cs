@@ -6,8 +6,8 @@ public sealed class StrelvoBackgroundMusic : KeptSingleton<StrelvoBackgroundMusi
     private const float MenuVolume = 0.3f;
     private const float LevelVolume = 0.125f;
 
-    private static readonly SoundClip NormalClip = SoundClip.Load("music/menu");
-    private static readonly SoundClip BackgroundClip = SoundClip.Load("music/table");
+    private static readonly SoundClip NormalClip = SoundClip.Stream("music/menu");
+    private static readonly SoundClip BackgroundClip = SoundClip.Stream("music/table");
 
     private readonly SoundSource m_audioSource = new() { Loop = true, IgnoresListenerVolume = true };
 
