@@ -51,14 +51,25 @@ public sealed class Wave
         return new Wave(sampleRate, channels, file.AsMemory((int)start, (int)length));
     }
 
-    /// <summary>As <see cref="Read"/>, reading only the header now and the samples as they are asked for.</summary>
+    /// <summary>
+    /// As <see cref="Read"/>, reading only the header now and the samples as they are asked for. The wave keeps the file, and
+    /// closes it when it refuses it.
+    /// </summary>
     /// <exception cref="InvalidDataException">It is not a WAV file of 16-bit PCM.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static Wave Stream(SafeFileHandle file)
     {
-        var (sampleRate, channels, start, length) =
-            Layout(RandomAccess.GetLength(file), (offset, into) => RandomAccess.Read(file, into, offset));
-        return new Wave(sampleRate, channels, file, start, length);
+        try
+        {
+            var (sampleRate, channels, start, length) =
+                Layout(RandomAccess.GetLength(file), (offset, into) => RandomAccess.Read(file, into, offset));
+            return new Wave(sampleRate, channels, file, start, length);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Copies samples from a place, in bytes: as many as the buffer holds or as are left.</summary>

@@ -127,6 +127,25 @@ public sealed class SoundTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_refused_stream_lets_go_of_its_file()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, [.. "RIFF"u8, 0, 0, 0, 0, .. "WAVE"u8, .. "data"u8, 0, 0, 0, 0]);
+
+            Assert.Throws<InvalidDataException>(() => Wave.Stream(File.OpenHandle(path)));
+
+            // A handle still open would keep anyone from having the file to themselves.
+            using var alone = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     private IEnumerable<float> Volumes() => _host.Sounds.Played.Select(sound => sound.Settings.Volume);
 
     private void AssertEndsAfter(double seconds)

@@ -39,6 +39,9 @@ internal sealed class Bench(int frames) : IDisposable
     {
         var (gameTimes, bareTimes) = (new FrameTimes(), new FrameTimes());
         Record(() => Frame(game), new FrameTimes(), WarmUpFrames, beforeFrame);
+
+        // The bare frames' image is painted on the first of them, which is not a bare frame's cost.
+        _screen.ShowBare();
         while (gameTimes.Count < frames)
         {
             Record(_screen.ShowBare, bareTimes, FramesPerTurn);
