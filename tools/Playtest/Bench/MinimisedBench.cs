@@ -49,11 +49,11 @@ internal sealed class MinimisedBench : BenchCase
     {
         try
         {
-            using var search = Process.Start(
-                new ProcessStartInfo("xdotool", ["search", "--all", "--pid", $"{processId}", "--name", "Vexmoor"])
+            var searching = new ProcessStartInfo("xdotool", ["search", "--all", "--pid", $"{processId}", "--name", "Vexmoor"])
             {
                 RedirectStandardOutput = true,
-            })!;
+            };
+            using var search = Process.Start(searching)!;
             var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             search.WaitForExit();
             foreach (var window in windows)
