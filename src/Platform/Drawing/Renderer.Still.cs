@@ -28,9 +28,32 @@ public sealed partial class Renderer
         return -1;
     }
 
-    /// <summary>Copies entries <paramref name="first"/> to <paramref name="last"/> from a picture of them, once they are still.</summary>
+    /// <summary>
+    /// Finds the entries from <paramref name="first"/> up that are copied from one picture this frame, and takes that picture
+    /// if they have stood still long enough and it is out of date.
+    /// </summary>
+    /// <returns>The last of them, or -1 when all must be drawn as usual.</returns>
+    private int StillUpTo(SKSurface surface, List<DrawEntry> entries, int first, Matrix3x2 view, bool isNewView)
+    {
+        _moves.Clear();
+        var freeze = LastFreeze(entries, first);
+        if (freeze < 0) DropStill();
+        return freeze >= 0 && TryFreeze(surface, entries, first, freeze, view, isNewView) ? freeze : -1;
+    }
+
+    /// <summary>
+    /// Copies the still picture over the whole window; nothing beneath needs painting. The device is handed the copy at once,
+    /// so that it fills the window while the rest of the frame is being prepared.
+    /// </summary>
+    private void DrawStill(SKSurface surface)
+    {
+        surface.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default, _copy);
+        _painter.Device?.Flush();
+    }
+
+    /// <summary>Takes a picture of entries <paramref name="first"/> to <paramref name="last"/>, once they are still.</summary>
     /// <returns>False when they must be drawn as usual.</returns>
-    private bool TryDrawStill(SKSurface surface, List<DrawEntry> entries, int first, int last, Matrix3x2 view, bool isNewView)
+    private bool TryFreeze(SKSurface surface, List<DrawEntry> entries, int first, int last, Matrix3x2 view, bool isNewView)
     {
         var (look, isStill) = (new HashCode(), !isNewView);
         look.Add(_viewport);
@@ -57,10 +80,7 @@ public sealed partial class Renderer
         }
 
         if (_still is null || _stillLook != code) Freeze(surface, entries, first, last, view, code);
-        if (_still is null) return false;
-
-        surface.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default, _copy);
-        return true;
+        return _still is not null;
     }
 
     /// <summary>Whether a sprite, with its glow, lies wholly beyond the window, where nothing that it does shows.</summary>

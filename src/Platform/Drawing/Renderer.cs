@@ -48,10 +48,13 @@ public sealed partial class Renderer : IDisposable
         var (canvas, view) = (surface.Canvas, ViewOf(Camera.Main));
         var entries = _order.Collect(runtime.Root);
         var cover = LastCover(entries, view);
+        var first = Math.Max(cover, 0);
+        var still = StillUpTo(surface, entries, first, view, isNewView);
         var depth = canvas.Save();
-        PaintBackground(canvas, _loader.Background, isCovered: cover >= 0);
+        PaintBackground(canvas, _loader.Background, isCovered: cover >= 0 || still >= 0);
         canvas.ClipRect(_viewport.AreaWithStrip);
-        DrawEntries(surface, entries, Math.Max(cover, 0), view, isNewView);
+        if (still >= 0) DrawStill(surface);
+        DrawRange(canvas, entries, Math.Max(first, still + 1), entries.Count, view, isNewView);
         canvas.RestoreToCount(depth);
         EndFrame();
     }
@@ -111,16 +114,6 @@ public sealed partial class Renderer : IDisposable
         }
 
         return -1;
-    }
-
-    private void DrawEntries(SKSurface surface, List<DrawEntry> entries, int first, Matrix3x2 view, bool isNewView)
-    {
-        _moves.Clear();
-        var freeze = LastFreeze(entries, first);
-        if (freeze < 0) DropStill();
-        else if (TryDrawStill(surface, entries, first, freeze, view, isNewView)) first = freeze + 1;
-
-        DrawRange(surface.Canvas, entries, first, entries.Count, view, isNewView);
     }
 
     private void DrawRange(SKCanvas canvas, List<DrawEntry> entries, int from, int to, Matrix3x2 view, bool isNewView)

@@ -7,7 +7,7 @@ public partial class Sphere
 {
     private const string Source = """
         uniform shader spot;
-        uniform float3 right, up, away;
+        uniform float3x3 turn;
         uniform float4 base, stripe;
         uniform float stripeWidth, spotWidth, spotPixels, pixel;
 
@@ -40,7 +40,7 @@ public partial class Sphere
         half4 main(float2 p) {
             float edge = length(p);
             float3 normal = float3(p, -sqrt(max(1 - edge * edge, 0)));
-            float3 color = pattern(float3(dot(normal, right), dot(normal, up), dot(normal, away)));
+            float3 color = pattern(float3(dot(normal, turn[0]), dot(normal, turn[1]), dot(normal, turn[2])));
             return half4(float4(lit(color, p, edge), 1) * saturate((1 - edge) / pixel + 0.5));
         }
         """;
@@ -52,6 +52,9 @@ public partial class Sphere
 
     private SKRuntimeShaderBuilder? _builder;
 
+    /// <summary>What the builder was last given besides the turn: it keeps its uniforms, and each one handed over allocates.</summary>
+    private (SpherePattern Pattern, float Pixels, float SpotPixels)? _settled;
+
     private static void Set<T>(SKRuntimeEffectUniforms uniforms, string name, T value) where T : struct =>
         uniforms[name] = MemoryMarshal.Cast<T, float>(new ReadOnlySpan<T>(in value));
 
@@ -61,16 +64,25 @@ public partial class Sphere
         _builder ??= new SKRuntimeShaderBuilder(Effect.Value);
         _builder.Children["spot"] = shading.Spot ?? NoSpot.Value;
 
+        // The pattern's axes in world axes, one column each.
         var uniforms = _builder.Uniforms;
-        Set(uniforms, "right", Vector3.Transform(Vector3.UnitX, shading.Orientation));
-        Set(uniforms, "up", Vector3.Transform(Vector3.UnitY, shading.Orientation));
-        Set(uniforms, "away", Vector3.Transform(Vector3.UnitZ, shading.Orientation));
-        Set(uniforms, "base", shading.Pattern.Base);
-        Set(uniforms, "stripe", shading.Pattern.Stripe ?? Color.Clear);
-        uniforms["stripeWidth"] = shading.Pattern.StripeWidth;
-        uniforms["spotWidth"] = shading.Pattern.SpotWidth;
-        uniforms["spotPixels"] = spotPixels;
-        uniforms["pixel"] = 1 / pixels;
+        var (right, up, away) = (
+            Vector3.Transform(Vector3.UnitX, shading.Orientation),
+            Vector3.Transform(Vector3.UnitY, shading.Orientation),
+            Vector3.Transform(Vector3.UnitZ, shading.Orientation));
+        uniforms["turn"] = (Span<float>)[right.X, right.Y, right.Z, up.X, up.Y, up.Z, away.X, away.Y, away.Z];
+
+        if (_settled != (shading.Pattern, pixels, spotPixels))
+        {
+            Set(uniforms, "base", shading.Pattern.Base);
+            Set(uniforms, "stripe", shading.Pattern.Stripe ?? Color.Clear);
+            uniforms["stripeWidth"] = shading.Pattern.StripeWidth;
+            uniforms["spotWidth"] = shading.Pattern.SpotWidth;
+            uniforms["spotPixels"] = spotPixels;
+            uniforms["pixel"] = 1 / pixels;
+            _settled = (shading.Pattern, pixels, spotPixels);
+        }
+
         return _builder.Build();
     }
 

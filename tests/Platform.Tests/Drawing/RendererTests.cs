@@ -94,6 +94,19 @@ public sealed class RendererTests
         bool IsSpot(float x, float y) => screen.At(x, y).Red > screen.At(x, y).Blue;
     }
 
+    [Fact]
+    public void A_rolling_sphere_takes_up_a_new_pattern_and_size()
+    {
+        var ball = new Sphere(200, new SpherePattern(Blue));
+        using var screen = Showing(ball);
+
+        ball.Orientation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f);
+        (ball.Pattern, ball.Size) = (new SpherePattern(Green), new Vector2(800));
+        screen.Draw();
+
+        Assert.True(screen.At(0, 300).Green > screen.At(0, 300).Blue);
+    }
+
     [Theory]
     [InlineData("moved")]
     [InlineData("tinted")]

@@ -41,14 +41,19 @@ internal sealed class MinimisedBench : BenchCase
     }
 
     /// <summary>Asks the window manager, which on a virtual screen must be running, to minimise the game's window.</summary>
+    /// <remarks>
+    /// The bench's own window has the same name. A search matches either condition unless told otherwise, and would minimise
+    /// it too, after which every frame timed later skips showing itself.
+    /// </remarks>
     private static bool Minimise(int processId)
     {
         try
         {
-            using var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--pid", $"{processId}", "--name", "Vexmoor"])
+            var searching = new ProcessStartInfo("xdotool", ["search", "--all", "--pid", $"{processId}", "--name", "Vexmoor"])
             {
                 RedirectStandardOutput = true,
-            })!;
+            };
+            using var search = Process.Start(searching)!;
             var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             search.WaitForExit();
             foreach (var window in windows)
