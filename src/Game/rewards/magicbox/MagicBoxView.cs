@@ -20,8 +20,8 @@ internal static class MagicBoxView
         var parent = new Node("MagicBoxParent") { sparkle, box, shatter }.At(BoxSpot);
 
         var panel = new ChestReveal("MagicBoxPanel", ChestSkin.Magic);
-        var watch = new Button("Collect", ButtonStyle.Main, () => Box.WatchAd(), Icons.Video).Sized(420, 130).At(215, -400);
-        var cancel = new Button("No thanks", ButtonStyle.Red, () => Box.CancelReward()).Sized(340, 112).At(-235, -400);
+        var watch = new Button("Collect", ButtonStyle.Main, () => Box.WatchAd(), Icons.Video).Sized(420, 120).At(215, -455);
+        var cancel = new Button("No thanks", ButtonStyle.Red, () => Box.CancelReward()).Sized(340, 108).At(-235, -455);
         panel.Stage.AddRange([new Sunburst(), new Ribbon("Magic Box", 640, Palette.Plum).At(0, 420), watch, cancel]);
 
         var coinSparks = new Particles(RewardEffects.Arrival);
