@@ -96,8 +96,10 @@ public sealed class WinScreen : Node
         new Sprite(Effects.Glow, new Vector2(560, 110)) { Tint = Palette.Night }.At(0, -172),
         new Sprite(Icons.Trophy, 330),
         new Sphere(44, BallFaces.Numbered(3)).At(-150, -128),
-        new Sphere(44, BallFaces.Numbered(10)).At(156, -122),
-        new Sphere(48, BallFaces.Numbered(8)).At(90, -152),
+        new Sphere(44, BallFaces.Numbered(10)).At(150, -122),
+
+        // Clear of the plinth, and in front of the 10.
+        new Sphere(48, BallFaces.Numbered(8)).At(204, -152),
     };
 
     private static Animator AnimateStar(Node star)
