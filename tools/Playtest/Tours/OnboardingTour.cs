@@ -5,15 +5,20 @@ internal sealed class OnboardingTour : Tour
     public override void Take(Album album)
     {
         using var game = TestGame.AtLevel(2, stars: 1, withLessons: true, seed: album.Seed).PassStartScreen();
-        void Picture(string name, string once)
+        void Picture(string name, string once, Action? then = null)
         {
             game.RunUntil(() => game.CanClick(once));
             game.Run(1);
             album.Save(game, $"onboarding-{name}");
+            then?.Invoke();
             game.Click(once);
         }
 
-        Picture("how-to-play", once: "Play");
+        Picture("how-to-play", once: "Play", then: () =>
+        {
+            game.RunUntil(() => game.Runtime.Root.Find(TipDemo.CueName) is { Alpha: >= 1 });
+            album.Save(game, "onboarding-how-to-play-cue");
+        });
         Picture("first-task", once: "DoIt");
         Picture("story", once: "Continue");
         Picture("level-button", once: "Level button");

@@ -4,6 +4,7 @@ internal static class HowToPlayView
 {
     private const float StepX = 600;
     private const float StepY = 10;
+    private const float RailsMargin = 8;
 
     private static readonly Vector2 PictureSize = new(400, 270);
 
@@ -38,7 +39,11 @@ internal static class HowToPlayView
     private static Node Shot()
     {
         var demo = TipDemo.Build(Tips.All[0]);
-        return demo.Scaled(1.1f * PictureSize.X / demo.Size.X);
+        var scale = 1.1f * PictureSize.X / demo.Size.X;
+
+        // The cue reaches out over the rails, and the card has no room beyond them. The art has a margin round the wood.
+        var rails = demo.Size * scale - new Vector2(2 * RailsMargin);
+        return new Node { Size = rails, Mask = new Mask(CornerRadius: 16) }.Holding(demo.Scaled(scale));
     }
 
     private static Panel Estate() => new(PanelStyle.Card, PictureSize.X + Space.Medium, PictureSize.Y - Space.Medium)

@@ -3,6 +3,8 @@ namespace Vexmoor.Game;
 /// <summary>A small table that plays a tip's shot over and over. It is laid out at full size and then shrunk.</summary>
 internal static class TipDemo
 {
+    public const string CueName = "Demo cue";
+
     public const float BallRadius = 36;
 
     /// <summary>The second of a showing from which the waypoints' times are counted.</summary>
@@ -109,7 +111,7 @@ internal static class TipDemo
     private static Node Stick((float Time, Vector2 Point) start, Vector2 towards, Clip shot)
     {
         const float touching = -BallRadius - CueLength / 2;
-        var (cue, shown, struck) = (new Sprite(Cue, CueLength), start.Time, start.Time + StrikeTime);
+        var (cue, shown, struck) = (new Sprite(Cue, CueLength).Named(CueName), start.Time, start.Time + StrikeTime);
         shot.MoveX(cue, (shown, touching - Space.Medium), (struck - 0.1f, touching - CueDrawBack), (struck, touching))
             .Fade(cue, (shown, 0), (shown + FadeSeconds, 1), (struck + FadeSeconds, 1), (struck + 2 * FadeSeconds, 0));
         return new Node { cue }.At(start.Point).Turned((towards - start.Point).Angle);
