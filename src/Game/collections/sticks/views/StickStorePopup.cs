@@ -7,7 +7,8 @@ public sealed class StickStorePopup : Popup
 
     public static readonly string[] GroupNames = ["Standard", "Premium", "Legendary", "Owned"];
 
-    private const float ViewHeight = 600;
+    /// <summary>The cards, with a scroll bar beneath them.</summary>
+    private const float ViewHeight = 630;
 
     public StickStorePopup(Action close, Action<int> pickTab) : base(PopupTags.StickStore, "Cue Store", Width, onClose: close)
     {
@@ -19,7 +20,10 @@ public sealed class StickStorePopup : Popup
 
         Board.Ribbon.Add(CoinTxtPill.At(-620, 22).Turned(2));
         Add(Tabs);
-        Add(new Panel(PanelStyle.Well, Board.InnerWidth + Space.Small, ViewHeight + Space.Small) { StickRect });
+        var bar = new ScrollBar(StickRect, ScrollAxis.Horizontal)
+            .Sized(Board.InnerWidth - 2 * Space.Huge, ScrollBar.Width)
+            .At(0, -(ViewHeight - ScrollBar.Width) / 2 + Space.Tiny);
+        Add(new Panel(PanelStyle.Well, Board.InnerWidth + Space.Small, ViewHeight + Space.Small) { StickRect, bar });
     }
 
     public Tabs Tabs { get; }
