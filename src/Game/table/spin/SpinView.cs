@@ -6,6 +6,8 @@ public static class SpinView
 
     private const float FadeSeconds = 0.2f;
     private const float DimAlpha = 0.45f;
+    private const float HintX = 570;
+    private const float HintWidth = 320;
 
     /// <param name="smallDot">For the selector to move, in its own units.</param>
     public static Node BuildButton(out Node smallDot)
@@ -37,7 +39,8 @@ public static class SpinView
             new Node { new Sprite(ShotArt.SpinDot, side: 1).Named("SpinDot").As(out var dot) }.Scaled(1 / TableLayout.Pixel),
             new Label("Follow", TextStyle.Note.In(Palette.Plum.Shade)).At(0, 310),
             new Label("Draw", TextStyle.Note.In(Palette.Plum.Shade)).At(0, -310),
-            new Label("Drag the dot to add spin", TextStyle.Number).At(0, -445),
+            // Beside the ball: below it lies the powers tray, and above it the counters.
+            new Label("Drag the dot to add spin", TextStyle.Number) { MaxWidth = HintWidth, Wraps = true }.At(HintX, 0),
         };
         var handle = new Brelko_SpinHandle
         {
