@@ -8,7 +8,7 @@ internal static partial class ThemeSheet
         new Panel(PanelStyle.Baize, 600, 176)
         {
             new Plaque("Target", width: 184, height: 54).At(0, 88),
-            new Row(Space.Huge) { Goal(LevelPopup.Rack(), "8", "balls"), Goal(new Sprite(Icons.Cues, 104), "10", "shots") }.At(0, -6),
+            new Row(Space.Huge) { Goal(Rack(), "8", "balls"), Goal(new Sprite(Icons.Cues, 104), "10", "shots") }.At(0, -6),
         },
         new Divider("Choose boosters", 540),
         new Row(Space.Huge)
@@ -18,6 +18,13 @@ internal static partial class ThemeSheet
         },
         new Button("Play", ButtonStyle.Main, Nothing),
     });
+
+    private static Node Rack() => new Node
+    {
+        new Sphere(29, BallFaces.Numbered(3)).At(-32, 24),
+        new Sphere(29, BallFaces.Numbered(1)).At(32, 24),
+        new Sphere(29, BallFaces.Numbered(10)).At(0, -26),
+    }.Sized(124, 110);
 
     public static Node BuildControls() => Over(new Popup("Sample", "Controls", width: 1100, Palette.Sky, Nothing)
     {

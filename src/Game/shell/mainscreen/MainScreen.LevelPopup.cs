@@ -79,7 +79,7 @@ public sealed partial class MainScreen
     {
         var (level, index) = (LevelCatalog.Current(), Data.CurrentLevelIndex());
         var title = _levelLabel == LevelEaseMode.BonusLevel ? "Bonus Level" : TitleOf(index + 1);
-        m_playingpanel.Show(title, level._TotalBalls, level._TotalMoveCounts);
+        m_playingpanel.Show(title, level._TotalBalls, level._TotalMoveCounts, BallSets.TargetsOf(level));
         _levelPlayBtn.Interactable = true;
 
         // On a booster's first level the hand waits for the lesson.

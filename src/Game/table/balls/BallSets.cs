@@ -19,6 +19,23 @@ public static class BallSets
         _ => BallFaces.Snooker,
     };
 
+    /// <summary>
+    /// The faces of a level's balls to pot, in the record's order, as the level will rack them. Where the level draws its
+    /// numbers when it starts, or leaves a ball's number open, the face of the ball's place stands in.
+    /// </summary>
+    public static IEnumerable<SpherePattern> TargetsOf(LevelData level)
+    {
+        var table = level._TableData;
+        var set = (table.IsSnookerBalls, table.IsSolidBalls && !level.IsContainObstacleBall) switch
+        {
+            (true, _) => BallKind.Snooker,
+            (_, true) => BallKind.Solid,
+            _ => BallKind.Striped,
+        };
+        return level._BallsID.Where(ball => !ball.IsObstacleBall).Select((ball, order) =>
+            Face(set, level.DrawsBallNumbers || ball.BallsID <= 0 ? order % Count : Math.Min(ball.BallsID, Count) - 1));
+    }
+
     public static Color ColorOf(BallKind set, int index)
     {
         if (set == BallKind.Snooker) return BallFaces.Snooker.Base;

@@ -38,6 +38,23 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void The_level_popup_racks_the_first_of_the_levels_own_balls()
+    {
+        var layout = TestGame.Layout(Vector2.Zero, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY);
+        foreach (var (ball, number) in layout._BallsID.Zip([4, 12, 0, 7])) ball.BallsID = number;
+        layout._BallsID[0].IsObstacleBall = true;
+        layout._TableData.IsSolidBalls = true;
+        using var game = TestGame.AtLevel(8).WithLayout(8, layout).OpenLevelPopup();
+
+        // The obstacle ball need not be potted, and a ball whose number is left open shows the face of its place.
+        var rack = game.Runtime.Root.Find(LevelPopup.RackName)!.Children.OfType<Sphere>().Where(ball => ball.Active);
+        Assert.Equal([Solid(12), Solid(2), Solid(7)], rack.Select(ball => Look(ball.Pattern)));
+
+        static (Color, object?) Look(SpherePattern face) => (face.Base, face.Spot?.Key);
+        static (Color, object?) Solid(int number) => Look(BallSets.Face(BallKind.Solid, number - 1));
+    }
+
+    [Fact]
     public void A_won_level_pays_into_the_counters_and_leads_to_the_next_popup()
     {
         using var game = TestGame.AtLevel(4).StartLevel().WinLevel().CollectWin().WaitForPopup();

@@ -3,7 +3,18 @@ namespace Vexmoor.Game;
 /// <summary>What the next level asks for, the boosters to take into it, and the Play button.</summary>
 public sealed class LevelPopup : Popup
 {
+    public const string RackName = "Rack";
+
     private const float ArrivalSeconds = 0.55f;
+
+    /// <summary>Where the balls of the rack stand, by how many there are: three stand two behind and one in front.</summary>
+    private static readonly Vector2[][] RackSpots =
+    [
+        [],
+        [Vector2.Zero],
+        [new(-32, 0), new(32, 0)],
+        [new(-32, 24), new(32, 24), new(0, -26)],
+    ];
 
     private static readonly Picture CueAndBall = Picture.Load("home/cue");
 
@@ -13,6 +24,9 @@ public sealed class LevelPopup : Popup
     private readonly Button _tag;
     private readonly Column _choice;
     private readonly Node _prize = BuildPrize();
+
+    /// <summary>The first of the level's balls to pot.</summary>
+    private readonly Sphere[] _rack = [.. RackSpots[3].Select(spot => new Sphere(29, BallFaces.Numbered(1)).At(spot))];
 
     /// <param name="onArrived">Called once the popup has come to rest, when a lesson may begin.</param>
     public LevelPopup(Action play, Action askAboutTag, Action onArrived)
@@ -45,8 +59,17 @@ public sealed class LevelPopup : Popup
 
     public SpeechPlate Tooltip { get; } = new("Win this level to multiply your event points!") { IgnoresPointer = true };
 
-    public void Show(string title, int balls, int shots) =>
+    /// <param name="targets">The faces of the balls to pot; the first three are shown.</param>
+    public void Show(string title, int balls, int shots, IEnumerable<SpherePattern> targets)
+    {
         (Title.Text, _balls.Text, _shots.Text) = (title, $"{balls}", $"{shots}");
+        var faces = targets.Take(_rack.Length).ToArray();
+        foreach (var (index, ball) in _rack.Index())
+        {
+            ball.Active = index < faces.Length;
+            if (ball.Active) (ball.Pattern, ball.Position) = (faces[index], RackSpots[faces.Length][index]);
+        }
+    }
 
     public void Dress(LevelSkin skin, bool hasBoosters)
     {
@@ -79,13 +102,8 @@ public sealed class LevelPopup : Popup
         new Column(-Space.Small) { count, new Label(what, TextStyle.LightBody.OfSize(26)) },
     };
 
-    /// <summary>Three balls, the emblem beside a count of balls.</summary>
-    internal static Node Rack() => new Node
-    {
-        new Sphere(29, BallFaces.Numbered(3)).At(-32, 24),
-        new Sphere(29, BallFaces.Numbered(1)).At(32, 24),
-        new Sphere(29, BallFaces.Numbered(10)).At(0, -26),
-    }.Sized(124, 110);
+    /// <summary>Up to three of the level's balls, the emblem beside a count of balls.</summary>
+    private Node Rack() => new Node(RackName).Holding(_rack).Sized(124, 110);
 
     private static Column BuildPrize() => new()
     {
