@@ -38,5 +38,15 @@ internal sealed class CueTour : Tour
         game.Run(0.2);
         game.MoveTo(game.OnCanvas(target - new Vector2(0.3f)), frames: 30);
         album.Save(game, "cue-ball-in-hand-blocked");
+        ShowUnderControls(album);
+    }
+
+    /// <summary>Near a rail and aimed away from it, the cue runs off the table and under the controls beside it.</summary>
+    private static void ShowUnderControls(Album album)
+    {
+        var layout = TestGame.Layout(new(-4.4f, 1.4f), new(3, -1.2f), new(1.5f, 2), new(-2, -2.2f));
+        using var game = TestGame.AtTable(layout, seed: album.Seed).WaitForCue();
+        game.AimAlong(15).Run(0.2);
+        album.Save(game, "cue-under-controls");
     }
 }

@@ -26,6 +26,22 @@ public sealed class AimingTests : IDisposable
     }
 
     [Fact]
+    public void The_cue_passes_under_every_control_that_it_may_reach_off_the_table()
+    {
+        _game.Runtime.MakeCurrent();
+        var bar = Brelko_UIHandler.Instance._MainPanel;
+        Node[] controls =
+        [
+            _game.Runtime.Root.Find(PowerStickView.KnobName)!, _game.Runtime.Root.Find(AimView.WheelName)!,
+            _game.Runtime.Root.Find(StickPickerView.ButtonName)!, bar.Shots, bar.CueStoreButton,
+        ];
+
+        var drawn = new DrawOrder().Collect(_game.Runtime.Root).Select(entry => entry.Node).ToList();
+
+        Assert.All(controls, control => Assert.True(drawn.IndexOf(control) > drawn.IndexOf(_game.Cue._CueSprite), control.Name));
+    }
+
+    [Fact]
     public void A_long_press_on_a_ball_is_no_tap()
     {
         _game.AimAlong(90).Press(_game.OnCanvas(Target));
