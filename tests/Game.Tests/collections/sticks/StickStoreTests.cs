@@ -6,6 +6,17 @@ public sealed class StickStoreTests
     private const string Birch = "birch_rookie";
 
     [Fact]
+    public void The_bar_beneath_the_cards_drags_the_row_to_its_end()
+    {
+        using var game = TestGame.AtLevel(Level).PassArrival().OpenStickStore();
+        var row = game.StickStore.StickStore.StickRect;
+
+        var bar = game.PointOf(StickStorePopup.BarName);
+        game.Drag(bar, bar + new Vector2(Canvas.Width, 0));
+        Assert.Equal(1, row.NormalizedPosition.X, 0.001);
+    }
+
+    [Fact]
     public void An_upgradable_stick_is_bought_and_raised_to_its_top_and_stays_on_the_table_after_a_restart()
     {
         using var game = TestGame.AtLevel(Level, coins: 1000).PassArrival().OpenStickStore();

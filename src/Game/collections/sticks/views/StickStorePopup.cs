@@ -5,6 +5,8 @@ public sealed class StickStorePopup : Popup
 {
     public const float Width = 1760;
 
+    public const string BarName = "Cue store scroll bar";
+
     public static readonly string[] GroupNames = ["Standard", "Premium", "Legendary", "Owned"];
 
     /// <summary>The cards, with a scroll bar beneath them.</summary>
@@ -20,7 +22,7 @@ public sealed class StickStorePopup : Popup
 
         Board.Ribbon.Add(CoinTxtPill.At(-620, 22).Turned(2));
         Add(Tabs);
-        var bar = new ScrollBar(StickRect, ScrollAxis.Horizontal)
+        var bar = new ScrollBar(StickRect, ScrollAxis.Horizontal).Named(BarName)
             .Sized(Board.InnerWidth - 2 * Space.Huge, ScrollBar.Width)
             .At(0, -(ViewHeight - ScrollBar.Width) / 2 + Space.Tiny);
         Add(new Panel(PanelStyle.Well, Board.InnerWidth + Space.Small, ViewHeight + Space.Small) { StickRect, bar });
