@@ -4,7 +4,6 @@ internal static class HowToPlayView
 {
     private const float StepX = 600;
     private const float StepY = 10;
-    private const float RailsMargin = 8;
 
     private static readonly Vector2 PictureSize = new(400, 270);
 
@@ -41,9 +40,8 @@ internal static class HowToPlayView
         var demo = TipDemo.Build(Tips.All[0]);
         var scale = 1.1f * PictureSize.X / demo.Size.X;
 
-        // The cue reaches out over the rails, and the card has no room beyond them. The art has a margin round the wood.
-        var rails = demo.Size * scale - new Vector2(2 * RailsMargin);
-        return new Node { Size = rails, Mask = new Mask(CornerRadius: 16) }.Holding(demo.Scaled(scale));
+        // The cue reaches out over the rails, and the card has no room beyond the table's own picture.
+        return new Node { Size = demo.Size * scale, Mask = new Mask() }.Holding(demo.Scaled(scale));
     }
 
     private static Panel Estate() => new(PanelStyle.Card, PictureSize.X + Space.Medium, PictureSize.Y - Space.Medium)
