@@ -8,6 +8,12 @@ internal sealed class MagicBoxTour : Tour
         using var game = TestGame.AtMagicBoxTable(seed: album.Seed).WaitForMagicBox();
         album.Save(game, "magic-box");
 
+        using (var comboGame = TestGame.AtMagicBoxTable(seed: album.Seed).WaitForMagicBox().StrikeBestShot().WaitForTurnEnd().StrikeBestShot().WaitForTurnEnd())
+        {
+            comboGame.Run(1);
+            album.Save(comboGame, "magic-box-combo");
+        }
+
         game.OpenMagicBox();
         album.Save(game, "magic-box-panel");
 

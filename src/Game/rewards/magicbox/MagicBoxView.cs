@@ -5,7 +5,8 @@ internal static class MagicBoxView
     /// <summary>Over the table's popups, under the shop that a power button may open.</summary>
     private const int Order = SortOrders.Popups + 300;
 
-    private static readonly Vector2 BoxSpot = new(640, 458);
+    /// <summary>Under the aim wheel, across from the cue button, where nothing of the top bar can meet it.</summary>
+    private static readonly Vector2 BoxSpot = new(840, -430);
 
     private static MagicBoxRewardHandler Box => MagicBoxRewardHandler.Instance;
 
