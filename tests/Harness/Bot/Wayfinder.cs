@@ -78,6 +78,9 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
         else if (WaysForward.Any(TryClick) || TryLesson() || TryBuilding() || TryClaimingTasks()) return;
         else if (TopPopup?.Tag == PopupTags.MoreLives && game.Lives == 0) WaitForALife();
         else if (TopPopup?.Tag is PopupTags.Playing or PopupTags.HowToPlay or PopupTags.ProgressBar) TryClick("Play");
+
+        // A new cue's chest lies over every popup, the leave popup too, and only its own buttons end it.
+        else if (StickStoreController.Existing is { IsRevealing: true } && TryClick(CueBoxReveal.ContinueName)) return;
         else if (TopPopup is not null) PressBack();
         else if (MainScreen.Exists && !TryClick("Continue")) TryClick("Level button");
     }
