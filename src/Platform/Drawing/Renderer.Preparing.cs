@@ -6,7 +6,8 @@ public sealed partial class Renderer
 {
     /// <summary>Starts painting a tree's art in the background: what shows, then as much of the hidden as fits.</summary>
     /// <param name="withHidden">False for what shows alone.</param>
-    internal Task[] Prepare(Node root, Camera camera, bool withHidden = true)
+    /// <param name="withShown">False for the hidden alone, when what shows has been drawn already.</param>
+    internal Task[] Prepare(Node root, Camera camera, bool withHidden = true, bool withShown = true)
     {
         var painter = new Painter(_rasters) { Orders = [] };
         var (view, bytesBefore) = (ViewOf(camera), _rasters.Bytes);
@@ -14,6 +15,7 @@ public sealed partial class Renderer
         foreach (var node in root.Tree().OrderBy(node => IsHidden(node, root)))
         {
             if (IsHidden(node, root) && (!withHidden || _rasters.Bytes - bytesBefore > _rasters.RoomAhead)) break;
+            if (!withShown && !IsHidden(node, root)) continue;
 
             // Layout waits to be asked, and a parent that arranges its children may also size them, as a board does its frame.
             _ = node.Position;

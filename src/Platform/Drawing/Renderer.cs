@@ -21,6 +21,7 @@ public sealed partial class Renderer : IDisposable
     private SceneLoader? _loader;
     private Viewport _viewport;
     private bool _hasDroppedSinceTrim;
+    private bool _hasOrderedHidden;
     private int _framesSinceTrim;
 
     /// <param name="budget">The bytes of rasters to keep. What is on screen is kept whatever it takes.</param>
@@ -44,6 +45,12 @@ public sealed partial class Renderer : IDisposable
 
         // The first frame waits for all it shows, so all of that is ordered at once, for the painters to share.
         if (_rasters.IsFirstFrame) Prepare(runtime.Root, Camera.Main, withHidden: false);
+        else if (!_hasOrderedHidden)
+        {
+            // A scene that was built before there was a renderer has had its hidden art ordered by nobody, as its load would.
+            Prepare(runtime.Root, Camera.Main, withShown: false);
+            _hasOrderedHidden = true;
+        }
 
         var (canvas, view) = (surface.Canvas, ViewOf(Camera.Main));
         var entries = _order.Collect(runtime.Root);

@@ -55,6 +55,20 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void Hidden_art_of_a_scene_built_before_the_window_is_painted_ahead()
+    {
+        var art = new Swatch(Red, isSlow: true);
+        var sprite = new Sprite(art) { Active = false };
+        using var screen = Showing(sprite).Draw();
+
+        art.MayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => !art.PaintedWidths.IsEmpty, TimeSpan.FromSeconds(30)));
+
+        sprite.Active = true;
+        Assert.Equal(Red, screen.Draw().At(0, 0));
+    }
+
+    [Fact]
     public void Quick_art_beyond_what_one_frame_can_paint_is_left_to_the_painters()
     {
         var (first, second) = (new Swatch(Red), new Swatch(Blue, isHeldBack: true));
