@@ -8,7 +8,11 @@ namespace Vexmoor.Platform.Drawing;
 /// </summary>
 public sealed partial class Renderer : IDisposable
 {
-    private const long DefaultBudget = 72 << 20;
+    /// <summary>
+    /// Room for the art of a scene and the popups opened in it at 1920×1080. Without a graphics card a texture is the process's
+    /// own memory, so art kept beyond that for a scene that may come back costs more than painting it again as that scene loads.
+    /// </summary>
+    private const long DefaultBudget = 48 << 20;
 
     /// <summary>How often, at most, what dropped rasters freed is handed back to the system.</summary>
     private const int FramesBetweenTrims = 300;

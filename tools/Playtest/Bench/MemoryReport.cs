@@ -5,7 +5,8 @@ namespace Vexmoor.Playtest;
 
 /// <summary>
 /// Where the process's memory lies besides the rasters and the device: Skia's caches of glyphs and of masks, the managed heap,
-/// and the C heap's blocks in use and free.
+/// the C heap's blocks in use and free, and how much of the whole is pages of the libraries' files (their code, mostly the
+/// software GL driver's compiler), which the system can drop and read again.
 /// </summary>
 internal static partial class MemoryReport
 {
@@ -14,7 +15,14 @@ internal static partial class MemoryReport
         var managed = GC.GetGCMemoryInfo();
         return $"glyphs {SKGraphics.GetFontCacheUsed() >> 20} MB, masks {SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB, "
             + $"managed {managed.HeapSizeBytes >> 20} MB of {managed.TotalCommittedBytes >> 20} MB committed"
-            + (OperatingSystem.IsLinux() ? CHeap() : "");
+            + (OperatingSystem.IsLinux() ? CHeap() + FilePages() : "");
+    }
+
+    private static string FilePages()
+    {
+        const string field = "RssFile:";
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(field, StringComparison.Ordinal));
+        return line is null ? "" : $", {long.Parse(line[field.Length..].Trim().Split(' ')[0]) >> 10} MB of files";
     }
 
     private static string CHeap()
