@@ -38,13 +38,9 @@ public sealed partial class Brelko_LevelHandler
     private BallKind ChooseBallKind()
     {
         var (level, table) = (_CurrentLevelData, _CurrentLevelData._TableData);
-
-        // Obstacle balls are told from the others by being solid.
-        if (level.IsContainObstacleBall) return BallKind.Striped;
-        if (table.IsSnookerBalls) return BallKind.Snooker;
-
-        table.IsSolidBalls |= level.DrawsBallNumbers && Dice.Range(0, 2) == 0;
-        return table.IsSolidBalls ? BallKind.Solid : BallKind.Striped;
+        var mayTurnSolid = level.DrawsBallNumbers && !level.IsContainObstacleBall && !table.IsSnookerBalls;
+        table.IsSolidBalls |= mayTurnSolid && Dice.Range(0, 2) == 0;
+        return BallSets.KindOf(level);
     }
 
     private void SpawnBall(int entry, BallData record, BallKind kind)

@@ -20,20 +20,31 @@ public static class BallSets
     };
 
     /// <summary>
+    /// The set a level racks. A level that draws its numbers when it starts may turn solid then, which is settled before this.
+    /// </summary>
+    public static BallKind KindOf(LevelData level) => (level.IsContainObstacleBall, level._TableData) switch
+    {
+        // Obstacle balls are told from the others by being solid.
+        (true, _) => BallKind.Striped,
+        (_, { IsSnookerBalls: true }) => BallKind.Snooker,
+        (_, { IsSolidBalls: true }) => BallKind.Solid,
+        _ => BallKind.Striped,
+    };
+
+    /// <summary>
     /// The faces of a level's balls to pot, in the record's order, as the level will rack them. Where the level draws its
     /// numbers when it starts, or leaves a ball's number open, the face of the ball's place stands in.
     /// </summary>
     public static IEnumerable<SpherePattern> TargetsOf(LevelData level)
     {
-        var table = level._TableData;
-        var set = (table.IsSnookerBalls, table.IsSolidBalls && !level.IsContainObstacleBall) switch
-        {
-            (true, _) => BallKind.Snooker,
-            (_, true) => BallKind.Solid,
-            _ => BallKind.Striped,
-        };
-        return level._BallsID.Where(ball => !ball.IsObstacleBall).Select((ball, order) =>
-            Face(set, level.DrawsBallNumbers || ball.BallsID <= 0 ? order % Count : Math.Min(ball.BallsID, Count) - 1));
+        var set = KindOf(level);
+        return level._BallsID.Where(ball => !ball.IsObstacleBall).Select((ball, order) => Face(set, IndexOf(ball, order)));
+
+        // A snooker table racks the first face whatever its set.
+        int IndexOf(BallData ball, int order) =>
+            level._TableData.IsSnookerBalls ? 0
+            : level.DrawsBallNumbers || ball.BallsID <= 0 ? order % Count
+            : Math.Min(ball.BallsID, Count) - 1;
     }
 
     public static Color ColorOf(BallKind set, int index)

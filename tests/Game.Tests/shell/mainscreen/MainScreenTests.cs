@@ -50,9 +50,25 @@ public sealed class MainScreenTests
         var rack = game.Runtime.Root.Find(LevelPopup.RackName)!.Children.OfType<Sphere>().Where(ball => ball.Active);
         Assert.Equal([Solid(12), Solid(2), Solid(7)], rack.Select(ball => Look(ball.Pattern)));
 
-        static (Color, object?) Look(SpherePattern face) => (face.Base, face.Spot?.Key);
         static (Color, object?) Solid(int number) => Look(BallSets.Face(BallKind.Solid, number - 1));
     }
+
+    [Fact]
+    public void The_level_popup_racks_the_faces_that_the_table_racks_with_obstacle_balls_on_snooker_cloth()
+    {
+        var layout = TestGame.Layout(Vector2.Zero, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX);
+        (layout.IsContainObstacleBall, layout._TableData.IsSnookerBalls, layout._BallsID[0].IsObstacleBall) = (true, true, true);
+        using var game = TestGame.AtLevel(8).WithLayout(8, layout).OpenLevelPopup();
+        var rack = game.Runtime.Root.Find(LevelPopup.RackName)!.Children.OfType<Sphere>().Where(ball => ball.Active)
+            .Select(ball => Look(ball.Pattern)).ToList();
+
+        game.StartLevel();
+
+        var racked = game.Balls.Where(ball => !ball.IsObstacleBall).Select(ball => Look(ball.m_meshrenderer.Pattern));
+        Assert.Equal(racked, rack);
+    }
+
+    private static (Color, object?) Look(SpherePattern face) => (face.Base, face.Spot?.Key);
 
     [Fact]
     public void A_won_level_pays_into_the_counters_and_leads_to_the_next_popup()
