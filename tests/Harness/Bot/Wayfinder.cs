@@ -24,6 +24,9 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
         WinButtons.CollectName,
     ];
 
+    /// <summary>The buttons of the leave popups that stay where the player is.</summary>
+    private static readonly string[] WaysBack = ["Keep playing", "Stay", "Go back"];
+
     private readonly Random _guesses = new(seed);
     private readonly Queue<string> _trail = [];
 
@@ -126,11 +129,18 @@ public sealed class Wayfinder(TestGame game, int seed = 1)
         game.Sleep(TimeSpan.FromSeconds(Brelko_LivesHandler.LocalSecound));
     }
 
-    /// <summary>It never quits or leaves a level: a table that can only be left is stuck.</summary>
+    /// <summary>
+    /// It never quits or leaves a level: a table that can only be left is stuck. A leave popup that the back key does not
+    /// close (a power is held ready, for one) is closed by its own way back.
+    /// </summary>
     private void Guess()
     {
         var buttons = game.Clickables().Where(button => button.Name != "Pause").ToList();
-        if (TopPopup?.Tag == PopupTags.Leave || buttons is [] || _guesses.Next(3) == 0) PressBack();
+        if (TopPopup?.Tag == PopupTags.Leave)
+        {
+            if (!WaysBack.Any(TryClick)) PressBack();
+        }
+        else if (buttons is [] || _guesses.Next(3) == 0) PressBack();
         else TryClick(buttons[_guesses.Next(buttons.Count)]);
     }
 
