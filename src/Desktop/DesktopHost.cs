@@ -33,6 +33,7 @@ public static class DesktopHost
         using var runtime = starting.Task.GetAwaiter().GetResult();
         runtime.MakeCurrent();
         Log.Info($"Started with seed {runtime.Options.Seed}, {window.DrawingMethod}, sound {(speakers is null ? "off" : "on")}.");
+        window.PaintAhead(runtime);
         runtime.Frame(0);
         window.Draw(runtime);
         Log.Info(FirstFrameNote);

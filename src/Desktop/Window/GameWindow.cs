@@ -54,6 +54,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         _surface.Present();
     }
 
+    /// <summary>Starts painting what the game's first frame will show, in the background, while the game runs its first frame.</summary>
+    public void PaintAhead(Runtime runtime)
+    {
+        if (_surface.BeginFrame() is not { } surface) return;
+
+        var pixels = surface.Canvas.DeviceClipBounds;
+        _renderer.PaintAhead(runtime, new WindowSize(pixels.Width, pixels.Height).ToViewport());
+    }
+
     /// <summary>Shows an image and nothing else: the least that a frame can cost.</summary>
     public void Draw(SKImage image)
     {

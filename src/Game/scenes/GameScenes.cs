@@ -9,7 +9,7 @@ public static class GameScenes
     /// <summary>By build index.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(Start, StartScene.Build) { Background = Palette.Night, ReadAhead = [Backdrops.Splash] },
+        new(Start, StartScene.Build) { Background = Palette.Night, ReadAhead = [Backdrops.Splash, Logo.Lettering] },
         new(Dashboard, DashboardScene.Build) { Background = Palette.Night },
         new(Level, LevelScene.Build) { Background = Palette.Night },
     ];

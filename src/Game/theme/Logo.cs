@@ -3,7 +3,7 @@ namespace Vexmoor.Game;
 /// <summary>The game's name.</summary>
 public sealed class Logo : Sprite
 {
-    private static readonly Picture Lettering = Picture.Load("logo");
+    public static readonly Picture Lettering = Picture.Load("logo");
 
     public Logo(float width) : base(Lettering, Lettering.Size * (width / Lettering.Size.X)) => Name = "Vexmoor";
 }

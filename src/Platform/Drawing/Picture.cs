@@ -17,6 +17,9 @@ public abstract class Picture
     /// <summary>May take longer to paint than a frame can wait, and so is never painted on the main thread.</summary>
     public virtual bool IsSlow => false;
 
+    /// <summary>Whether several threads may paint parts of it at once, as a large raster is painted.</summary>
+    public virtual bool CanPaintInParts => false;
+
     /// <summary>The art file content/art/<paramref name="name"/>.svg, read when it is first needed.</summary>
     public static Picture Load(string name) => SvgPicture.FromContent($"art/{name}.svg");
 

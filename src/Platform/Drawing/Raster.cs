@@ -5,6 +5,11 @@ namespace Vexmoor.Platform.Drawing;
 /// <summary>One picture at one size in pixels, painted or still on its way.</summary>
 internal sealed class Raster : IDisposable
 {
+    /// <summary>A raster this large is painted in bands side by side, as a full-window backdrop would hold up its scene.</summary>
+    private const int PixelsOfOneBand = 512 * 512;
+
+    private const int MostBands = 4;
+
     private readonly Task<SKImage> _painting;
     private SKImage? _image;
     private SKShader? _shader;
@@ -91,11 +96,11 @@ internal sealed class Raster : IDisposable
         try
         {
             using var surface = SKSurface.Create(Info);
-            surface.Canvas.Translate(Margin.Width, Margin.Height);
-            surface.Canvas.Scale(Size.Width / picture.Size.X, Size.Height / picture.Size.Y);
-            picture.Paint(surface.Canvas);
-
             using var pixels = surface.PeekPixels();
+            var bands = picture.CanPaintInParts ? Math.Clamp(Info.Width * Info.Height / PixelsOfOneBand, 1, MostBands) : 1;
+            if (bands == 1) PaintBand(picture, surface.Canvas, top: 0);
+            else Parallel.For(0, bands, band => PaintBand(picture, pixels, Info.Height * band / bands, Info.Height * (band + 1) / bands));
+
             IsOpaque = pixels.ComputeIsOpaque();
             return surface.Snapshot();
         }
@@ -103,5 +108,20 @@ internal sealed class Raster : IDisposable
         {
             if (IsSlow) FilterResults.EndPainting();
         }
+    }
+
+    /// <summary>Rows <paramref name="top"/> to <paramref name="bottom"/> of the pixels, through a surface of their own.</summary>
+    private void PaintBand(Picture picture, SKPixmap pixels, int top, int bottom)
+    {
+        var rows = new SKImageInfo(Info.Width, bottom - top, pixels.ColorType, pixels.AlphaType, pixels.ColorSpace);
+        using var band = SKSurface.Create(rows, pixels.GetPixels(0, top), pixels.RowBytes);
+        PaintBand(picture, band.Canvas, top);
+    }
+
+    private void PaintBand(Picture picture, SKCanvas canvas, int top)
+    {
+        canvas.Translate(Margin.Width, Margin.Height - top);
+        canvas.Scale(Size.Width / picture.Size.X, Size.Height / picture.Size.Y);
+        picture.Paint(canvas);
     }
 }

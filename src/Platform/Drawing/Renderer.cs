@@ -70,6 +70,16 @@ public sealed partial class Renderer : IDisposable
         EndFrame();
     }
 
+    /// <summary>Orders the art that shows before the first frame asks for it, so that the painters need not wait for that.</summary>
+    public void PaintAhead(Runtime runtime, Viewport viewport)
+    {
+        if (!_rasters.IsFirstFrame) return;
+
+        runtime.MakeCurrent();
+        (_viewport, _rasters.WindowScale) = (viewport.WithStripOf(runtime), viewport.Scale);
+        Prepare(runtime.Root, Camera.Main, withHidden: false);
+    }
+
     public void Dispose()
     {
         if (_loader?.Renderer == this) _loader.Renderer = null;

@@ -23,6 +23,8 @@ public sealed class SvgPicture : Picture
 
     public override bool IsSlow => true;
 
+    public override bool CanPaintInParts => true;
+
     internal bool IsParsed => _drawing.IsValueCreated;
 
     /// <summary>Art from outside the game, such as a downloaded package.</summary>

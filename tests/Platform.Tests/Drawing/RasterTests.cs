@@ -175,4 +175,29 @@ public sealed class RasterTests
             canvas.Clear(color);
         }
     }
+
+    [Fact]
+    public void A_drawing_the_size_of_the_window_is_painted_in_bands_that_meet_without_a_seam()
+    {
+        var art = SvgPicture.FromText(Content.ReadText("art/backdrops/garden-dusk.svg"));
+        using var screen = new Screen(HostOf(new Sprite(art, Canvas.FullSize)), Canvas.FullSize, new Renderer());
+        using var whole = SKSurface.Create(new SKImageInfo((int)Canvas.FullSize.X, (int)Canvas.FullSize.Y));
+        art.Paint(whole.Canvas);
+
+        using var expected = whole.PeekPixels();
+        using var painted = screen.Draw().Pixels();
+        // Edges that cross from one band into the next are smoothed a shade differently; a seam or a shift is far more.
+        Assert.InRange(LargestDifference(expected, painted), 0, 16);
+    }
+
+    private static int LargestDifference(SKPixmap expected, SKPixmap painted)
+    {
+        var wanted = expected.GetPixelSpan<byte>();
+        var got = painted.GetPixelSpan<byte>();
+        Assert.Equal(wanted.Length, got.Length);
+
+        var largest = 0;
+        for (var i = 0; i < wanted.Length; i++) largest = Math.Max(largest, Math.Abs(wanted[i] - got[i]));
+        return largest;
+    }
 }

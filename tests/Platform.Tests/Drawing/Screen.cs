@@ -29,6 +29,8 @@ internal sealed class Screen(HeadlessHost host, Vector2 size, Renderer renderer)
         return pixels.GetPixelColor((int)pixel.X, (int)pixel.Y);
     }
 
+    public SKPixmap Pixels() => _surface.PeekPixels();
+
     public Screen Draw()
     {
         renderer.Draw(host.Runtime, _surface, _viewport);
