@@ -42,5 +42,8 @@ public sealed class PaintedPicture(object key, Vector2 size, Action<SKCanvas> pa
 
     public override object Key { get; } = (key, size);
 
+    /// <summary>Its code paints from its key and size alone.</summary>
+    public override bool CanPaintInParts => true;
+
     public override void Paint(SKCanvas canvas) => paint(canvas);
 }

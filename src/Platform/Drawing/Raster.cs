@@ -40,6 +40,8 @@ internal sealed class Raster : IDisposable
 
     public bool WasDrawn => _image is not null;
 
+    public bool IsDisposed { get; private set; }
+
     public Task Painting => _painting;
 
     public long Bytes => Info.BytesSize64;
@@ -57,7 +59,9 @@ internal sealed class Raster : IDisposable
         }
     }
 
-    private SKImageInfo Info => new(Size.Width + 2 * Margin.Width, Size.Height + 2 * Margin.Height);
+    /// <summary>In the order that graphics devices keep texture bytes, which makes moving them there a plain copy.</summary>
+    private SKImageInfo Info =>
+        new(Size.Width + 2 * Margin.Width, Size.Height + 2 * Margin.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>On a graphics device the pixels move there on first use, so that they are not held twice.</summary>
     public SKImage ImageOn(GRContext? device)
@@ -84,6 +88,7 @@ internal sealed class Raster : IDisposable
 
     public void Dispose()
     {
+        IsDisposed = true;
         _shader?.Dispose();
         _shaderInUnits?.Dispose();
         if (_image is not null) _image.Dispose();

@@ -29,10 +29,12 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     private readonly TaskScheduler _workers =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler;
 
+    private readonly Queue<Raster> _toDeviceAhead = new();
     private Dictionary<(object Key, SKSizeI Size), int> _missed = [];
     private Dictionary<(object Key, SKSizeI Size), int> _missedBefore = [];
     private int _frame;
     private bool _hasStalled;
+    private bool _hasMovedToDevice;
     private int _pixelsPainted;
 
     /// <summary>Window pixels to a canvas pixel.</summary>
@@ -55,6 +57,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
         if (raster?.Size != size) Misses++;
         if (raster is null) return null;
 
+        _hasMovedToDevice |= !raster.WasDrawn;
         raster.LastUsed = _frame;
         if (raster.Size != size) Improve(picture, raster, size, isStill);
         return raster;
@@ -65,12 +68,31 @@ internal sealed partial class RasterCache(long budget) : IDisposable
 
     public bool IsOpaque(Picture picture, Vector2 pixels) => Nearest(picture, Rounded(pixels)) is { IsOpaque: true };
 
+    /// <summary>
+    /// In a frame that moved no art to the device, moves there the next raster that the painters finished ahead of its use,
+    /// so that the frame that first shows it, often a popup's first, does not also wait for that.
+    /// </summary>
+    public void MoveOneAhead(GRContext device)
+    {
+        if (_hasMovedToDevice) return;
+
+        while (_toDeviceAhead.TryPeek(out var raster) && raster.Painting.IsCompleted)
+        {
+            _toDeviceAhead.Dequeue();
+            if (raster is { IsDisposed: false, WasDrawn: false, IsReady: true })
+            {
+                raster.ImageOn(device);
+                return;
+            }
+        }
+    }
+
     public void EndFrame()
     {
         Evict();
         (_missed, _missedBefore) = (_missedBefore, _missed);
         _missed.Clear();
-        (_hasStalled, _pixelsPainted) = (false, 0);
+        (_hasStalled, _pixelsPainted, _hasMovedToDevice) = (false, 0, false);
         _frame++;
     }
 
@@ -92,7 +114,8 @@ internal sealed partial class RasterCache(long budget) : IDisposable
 
     private static Raster? Finished(Raster raster, TimeSpan? patience = null)
     {
-        if (!raster.Painting.IsCompleted) Task.WaitAny([raster.Painting], patience ?? Timeout.InfiniteTimeSpan);
+        // A wait on the task itself may paint it on this thread instead, however long that takes; its handle only waits.
+        if (!raster.Painting.IsCompleted) ((IAsyncResult)raster.Painting).AsyncWaitHandle.WaitOne(patience ?? Timeout.InfiniteTimeSpan);
         return raster.IsReady ? raster : null;
     }
 
@@ -131,9 +154,11 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     /// <summary>Waits for the painters once a frame, briefly; they go on after that, and the art shows when it is done.</summary>
     private Raster? Stall(Raster raster)
     {
-        var finished = Finished(raster, _hasStalled ? TimeSpan.Zero : LongestStall);
-        _hasStalled |= finished is null;
-        return finished;
+        if (raster.Painting.IsCompleted || _hasStalled) return Finished(raster, TimeSpan.Zero);
+
+        // Whatever the wait brings, a popup of many cards must not wait the full time for each of them.
+        _hasStalled = true;
+        return Finished(raster, LongestStall);
     }
 
     private void Improve(Picture picture, Raster used, SKSizeI size, bool isStill)
@@ -177,6 +202,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
         if (!_byKey.TryGetValue(picture.Key, out var rasters)) _byKey[picture.Key] = rasters = [];
         rasters.Add(raster);
         Bytes += raster.Bytes;
+        if (workers is not null) _toDeviceAhead.Enqueue(raster);
         return raster;
     }
 }

@@ -93,6 +93,7 @@ public sealed partial class Renderer : IDisposable
     private void EndFrame()
     {
         var bytesBefore = _rasters.Bytes;
+        if (_painter.Device is { } device) _rasters.MoveOneAhead(device);
         _painter.EndFrame();
         _rasters.EndFrame();
 
