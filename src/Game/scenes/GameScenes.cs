@@ -11,6 +11,6 @@ public static class GameScenes
     [
         new(Start, StartScene.Build) { Background = Palette.Night, ReadAhead = [Backdrops.Splash, Logo.Lettering] },
         new(Dashboard, DashboardScene.Build) { Background = Palette.Night },
-        new(Level, LevelScene.Build) { Background = Palette.Night },
+        new(Level, LevelScene.Build) { Background = Palette.Night, CompileAhead = LevelScene.FirstShotCode },
     ];
 }

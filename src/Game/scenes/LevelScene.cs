@@ -2,6 +2,16 @@ namespace Vexmoor.Game;
 
 internal static class LevelScene
 {
+    /// <summary>What the first shot, pot and reward run, and would otherwise compile in the middle of the first pot.</summary>
+    public static readonly Type[] FirstShotCode =
+    [
+        typeof(Brelko_CueController), typeof(Brelko_StrikeHandler), typeof(Brelko_PositionHandle), typeof(BallView),
+        typeof(BallTracker), typeof(Brelko_Pots), typeof(Brelko_GameHandler), typeof(Brelko_TableHandler), typeof(RemoveCollider),
+        typeof(Brelko_UndoHandler), typeof(Brelko_CoinHandler), typeof(Vexmoor_RewardCoins), typeof(CoinBurst),
+        typeof(Brelko_TutorialHandle), typeof(TaskHandler), typeof(AchievementData), typeof(Ink), typeof(PhysicsWorld),
+        typeof(Particles), typeof(ParticleStyle), typeof(Spread), typeof(Painter),
+    ];
+
     public static Node Build()
     {
         var cueBall = BallBuilder.CueBall();
@@ -11,7 +21,7 @@ internal static class LevelScene
             LaunchOptions.Current.Editor ? EditorView.Build() : new Node(),
             new SceneHandler { SceneName = GameScenes.Dashboard },
             new StackManager(),
-        new AdsSkipHandler(),
+            new AdsSkipHandler(),
             new Brelko_Analysis(),
             new Brelko_UndoHandler(),
             SoundView.Build(),

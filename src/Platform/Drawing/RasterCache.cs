@@ -20,7 +20,8 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     /// </summary>
     private const int MostPixelsPaintedInFrame = 320 * 240;
 
-    private const int MostPixelsOfOnePainting = 640 * 360;
+    /// <summary>The most that a frame's first text may take, which would otherwise show its old words a frame longer.</summary>
+    private const int MostPixelsOfOneText = 640 * 360;
 
     private static readonly TimeSpan LongestStall = TimeSpan.FromMilliseconds(6);
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
@@ -144,7 +145,8 @@ internal sealed partial class RasterCache(long budget) : IDisposable
         var natural = picture.Size * WindowScale;
         var size = Rounded(!isStill && pixels.X < natural.X && pixels.Y < natural.Y ? natural : pixels);
         var area = size.Width * size.Height;
-        var isLeftForPainters = _pixelsPainted > 0 ? _pixelsPainted + area > MostPixelsPaintedInFrame : area > MostPixelsOfOnePainting;
+        var most = _pixelsPainted == 0 && picture is TextLayout ? MostPixelsOfOneText : MostPixelsPaintedInFrame;
+        var isLeftForPainters = _pixelsPainted + area > most;
         if (picture.IsSlow || isLeftForPainters) return Stall(Order(picture, size));
 
         _pixelsPainted += area;

@@ -53,6 +53,7 @@ public sealed partial class Renderer : IDisposable
         {
             // A scene that was built before there was a renderer has had its hidden art ordered by nobody, as its load would.
             Prepare(runtime.Root, Camera.Main, withShown: false);
+            _loader.CompileAheadForOpenScene();
             _hasOrderedHidden = true;
         }
 

@@ -11,6 +11,9 @@ public sealed record SceneDefinition(string Name, Func<Node> Build)
 
     /// <summary>Art that a start reads while the window opens, for the first scene: what would hold up its first frame.</summary>
     public IReadOnlyList<Picture> ReadAhead { get; init; } = [];
+
+    /// <summary>Types whose code the scene's play first runs, compiled while its art is painted, where a window shows it.</summary>
+    public IReadOnlyList<Type> CompileAhead { get; init; } = [];
 }
 
 /// <summary>A scene on its way in. It takes the old one's place on a later frame, once it is painted and allowed to.</summary>

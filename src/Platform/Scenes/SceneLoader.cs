@@ -47,6 +47,12 @@ public sealed class SceneLoader
         load.IsDone = true;
     }
 
+    /// <summary>For a scene that was built before there was a renderer, which its load would have done.</summary>
+    internal void CompileAheadForOpenScene()
+    {
+        if (_definition is not null) CodeAhead.Compile(_definition.CompileAhead);
+    }
+
     internal void Open(SceneDefinition scene)
     {
         var load = new SceneLoad(scene);
@@ -60,6 +66,7 @@ public sealed class SceneLoader
         load.Root = new Node(load.Scene.Name);
         load.Root.Add(rig.BuildBefore(load.Camera, load.Scene.Build));
         load.Art = Renderer?.Prepare(load.Root, load.Camera) ?? [];
+        if (Renderer is not null) CodeAhead.Compile(load.Scene.CompileAhead);
         rig.AlignCanvases();
     }
 
