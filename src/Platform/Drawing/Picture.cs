@@ -42,7 +42,7 @@ public sealed class PaintedPicture(object key, Vector2 size, Action<SKCanvas> pa
 
     public override object Key { get; } = (key, size);
 
-    /// <summary>Its code paints from its key and size alone.</summary>
+    /// <summary>Its code paints from its key and size alone, so several threads may paint parts of it at once.</summary>
     public override bool CanPaintInParts => true;
 
     public override void Paint(SKCanvas canvas) => paint(canvas);

@@ -5,7 +5,7 @@ namespace Vexmoor.Platform.Drawing;
 /// <summary>One picture at one size in pixels, painted or still on its way.</summary>
 internal sealed class Raster : IDisposable
 {
-    /// <summary>A raster this large is painted in bands side by side, as a full-window backdrop would hold up its scene.</summary>
+    /// <summary>A raster of twice this is painted in bands of rows at once, as a full-window backdrop would hold up its scene.</summary>
     private const int PixelsOfOneBand = 512 * 512;
 
     private const int MostBands = 4;
@@ -38,7 +38,11 @@ internal sealed class Raster : IDisposable
 
     public int LastUsed { get; set; }
 
+    /// <summary>Whether it is on the device, or was drawn without one.</summary>
     public bool WasDrawn => _image is not null;
+
+    /// <summary>Whether a frame has shown it; art painted and moved ahead of its use may never be.</summary>
+    public bool WasShown { get; set; }
 
     public bool IsDisposed { get; private set; }
 
@@ -104,7 +108,7 @@ internal sealed class Raster : IDisposable
             using var pixels = surface.PeekPixels();
             var bands = picture.CanPaintInParts ? Math.Clamp(Info.Width * Info.Height / PixelsOfOneBand, 1, MostBands) : 1;
             if (bands == 1) PaintBand(picture, surface.Canvas, top: 0);
-            else Parallel.For(0, bands, band => PaintBand(picture, pixels, Info.Height * band / bands, Info.Height * (band + 1) / bands));
+            else Parallel.For(0, bands, band => PaintRows(picture, pixels, Info.Height * band / bands, Info.Height * (band + 1) / bands));
 
             IsOpaque = pixels.ComputeIsOpaque();
             return surface.Snapshot();
@@ -116,7 +120,7 @@ internal sealed class Raster : IDisposable
     }
 
     /// <summary>Rows <paramref name="top"/> to <paramref name="bottom"/> of the pixels, through a surface of their own.</summary>
-    private void PaintBand(Picture picture, SKPixmap pixels, int top, int bottom)
+    private void PaintRows(Picture picture, SKPixmap pixels, int top, int bottom)
     {
         var rows = new SKImageInfo(Info.Width, bottom - top, pixels.ColorType, pixels.AlphaType, pixels.ColorSpace);
         using var band = SKSurface.Create(rows, pixels.GetPixels(0, top), pixels.RowBytes);

@@ -17,7 +17,7 @@ internal sealed partial class RasterCache
 
     // Counters leave a trail of texts that nobody will show again, and that would be quick to paint if somebody did.
     private bool IsSpent(Raster raster) =>
-        raster is { IsSlow: false, WasDrawn: true } && _frame - raster.LastUsed > FramesBetweenSweeps;
+        raster is { IsSlow: false, WasShown: true } && _frame - raster.LastUsed > FramesBetweenSweeps;
 
     private void DropLeastUsed()
     {

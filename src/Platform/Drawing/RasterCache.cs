@@ -59,7 +59,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
         if (raster is null) return null;
 
         _hasMovedToDevice |= !raster.WasDrawn;
-        raster.LastUsed = _frame;
+        (raster.LastUsed, raster.WasShown) = (_frame, true);
         if (raster.Size != size) Improve(picture, raster, size, isStill);
         return raster;
     }
@@ -73,9 +73,10 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     /// In a frame that moved no art to the device, moves there the next raster that the painters finished ahead of its use,
     /// so that the frame that first shows it, often a popup's first, does not also wait for that.
     /// </summary>
-    public void MoveOneAhead(GRContext device)
+    public void MoveOneAhead(GRContext? device)
     {
-        if (_hasMovedToDevice) return;
+        if (device is null) _toDeviceAhead.Clear();
+        if (device is null || _hasMovedToDevice) return;
 
         while (_toDeviceAhead.TryPeek(out var raster) && raster.Painting.IsCompleted)
         {
@@ -156,7 +157,7 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     /// <summary>Waits for the painters once a frame, briefly; they go on after that, and the art shows when it is done.</summary>
     private Raster? Stall(Raster raster)
     {
-        if (raster.Painting.IsCompleted || _hasStalled) return Finished(raster, TimeSpan.Zero);
+        if (raster.Painting.IsCompleted || _hasStalled) return raster.IsReady ? raster : null;
 
         // Whatever the wait brings, a popup of many cards must not wait the full time for each of them.
         _hasStalled = true;

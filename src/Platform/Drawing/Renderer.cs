@@ -40,7 +40,7 @@ public sealed partial class Renderer : IDisposable
     public void Draw(Runtime runtime, SKSurface surface, Viewport viewport)
     {
         runtime.MakeCurrent();
-        var isNewView = viewport.WindowSize != _viewport.WindowSize;
+        var isNewView = _rasters.IsFirstFrame || viewport.WindowSize != _viewport.WindowSize;
         (_viewport, _rasters.WindowScale) = (viewport.WithStripOf(runtime), viewport.Scale);
         _painter.Device = surface.Context as GRContext;
         _loader = runtime.Get<SceneLoader>();
@@ -94,7 +94,7 @@ public sealed partial class Renderer : IDisposable
     private void EndFrame()
     {
         var bytesBefore = _rasters.Bytes;
-        if (_painter.Device is { } device) _rasters.MoveOneAhead(device);
+        _rasters.MoveOneAhead(_painter.Device);
         _painter.EndFrame();
         _rasters.EndFrame();
 

@@ -18,6 +18,8 @@ public sealed class TrimmedPicture(Picture art, IEnumerable<Vector2> triangles) 
 
     public override bool IsSlow => art.IsSlow;
 
+    public override bool CanPaintInParts => art.CanPaintInParts;
+
     internal SKVertices Triangles { get; } =
         SKVertices.CreateCopy(SKVertexMode.Triangles, [.. triangles.Select(corner => new SKPoint(corner.X, corner.Y))], null);
 

@@ -32,13 +32,14 @@ internal static class CodeAhead
         {
             if (method.IsAbstract || method.ContainsGenericParameters) continue;
             if ((method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0) continue;
+            if ((method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.Runtime) continue;
             if ((method.Attributes & MethodAttributes.PinvokeImpl) != 0) continue;
 
             try
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
-            catch (ArgumentException)
+            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException or IOException)
             {
                 // One the runtime will not compile ahead is compiled when it is first called, as it would have been.
             }

@@ -52,6 +52,23 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_first_frame_painted_ahead_stands_on_whole_pixels_as_any_first_frame()
+    {
+        // A sharp edge inside the art, which a fraction of a pixel would smooth.
+        var halves = new PaintedPicture("halves", new Vector2(400), canvas =>
+        {
+            using var red = new SKPaint { Color = Red };
+            canvas.Clear(Blue);
+            canvas.DrawRect(0, 0, 200, 400, red);
+        });
+        Node Scene() => new Sprite(halves).At(10.37f, -6.21f);
+        using var plain = new Screen(HostOf(Scene())).Draw();
+        using var ahead = new Screen(HostOf(Scene())).PaintAhead().Draw();
+
+        Assert.True(plain.Pixels().GetPixelSpan<byte>().SequenceEqual(ahead.Pixels().GetPixelSpan<byte>()));
+    }
+
+    [Fact]
     public void Nested_masks_both_cut_and_a_later_sibling_is_free_of_them()
     {
         var strip = new Node { Size = new Vector2(2000, 300), Mask = new Mask() }.Holding(new Solid(Canvas.FullSize, Red));

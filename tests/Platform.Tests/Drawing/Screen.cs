@@ -31,6 +31,13 @@ internal sealed class Screen(HeadlessHost host, Vector2 size, Renderer renderer)
 
     public SKPixmap Pixels() => _surface.PeekPixels();
 
+    /// <summary>As a window does before the game's first frame runs.</summary>
+    public Screen PaintAhead()
+    {
+        renderer.PaintAhead(host.Runtime, _viewport);
+        return this;
+    }
+
     public Screen Draw()
     {
         renderer.Draw(host.Runtime, _surface, _viewport);
