@@ -75,8 +75,14 @@ internal sealed partial class RasterCache(long budget) : IDisposable
     /// </summary>
     public void MoveOneAhead(GRContext? device)
     {
-        if (device is null) _toDeviceAhead.Clear();
-        if (device is null || _hasMovedToDevice) return;
+        if (device is null)
+        {
+            // Without a device the art is drawn from its own pixels, and nothing is waiting to move.
+            _toDeviceAhead.Clear();
+            return;
+        }
+
+        if (_hasMovedToDevice) return;
 
         while (_toDeviceAhead.TryPeek(out var raster) && raster.Painting.IsCompleted)
         {

@@ -41,7 +41,7 @@ public sealed partial class Renderer : IDisposable
     {
         runtime.MakeCurrent();
         var isNewView = _rasters.IsFirstFrame || viewport.WindowSize != _viewport.WindowSize;
-        (_viewport, _rasters.WindowScale) = (viewport.WithStripOf(runtime), viewport.Scale);
+        LookThrough(runtime, viewport);
         _painter.Device = surface.Context as GRContext;
         _loader = runtime.Get<SceneLoader>();
         _loader.Renderer = this;
@@ -77,7 +77,7 @@ public sealed partial class Renderer : IDisposable
         if (!_rasters.IsFirstFrame) return;
 
         runtime.MakeCurrent();
-        (_viewport, _rasters.WindowScale) = (viewport.WithStripOf(runtime), viewport.Scale);
+        LookThrough(runtime, viewport);
         Prepare(runtime.Root, Camera.Main, withHidden: false);
     }
 
@@ -90,6 +90,9 @@ public sealed partial class Renderer : IDisposable
         _rasters.Dispose();
         _maskShape.Dispose();
     }
+
+    private void LookThrough(Runtime runtime, Viewport viewport) =>
+        (_viewport, _rasters.WindowScale) = (viewport.WithStripOf(runtime), viewport.Scale);
 
     private void EndFrame()
     {
