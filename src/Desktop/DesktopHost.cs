@@ -53,7 +53,7 @@ public static class DesktopHost
             runtime.Shutdown();
         }
 
-        runtime.Get<RunningRequests>().WaitForAll(LastUploadGrace);
+        runtime.FinishRequests(LastUploadGrace);
         Log.Info("Closed.");
     }
 

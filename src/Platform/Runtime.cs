@@ -82,6 +82,21 @@ public sealed partial class Runtime : IDisposable
         WritePrefs();
     }
 
+    /// <summary>
+    /// After <see cref="Shutdown"/>: gives the requests under way up to the limit, and lets what waits on them see how they
+    /// ended, as the frame that no longer comes would have, so that a quit upload that the server took is known to be taken.
+    /// Says whether every request that is not excused ended in time.
+    /// </summary>
+    public bool FinishRequests(TimeSpan limit, Func<Request, bool>? isExcused = null)
+    {
+        MakeCurrent();
+        var requests = Get<RunningRequests>();
+        var hasEnded = requests.WaitForAll(limit, isExcused);
+        requests.Settle();
+        WritePrefs();
+        return hasEnded;
+    }
+
     public void Dispose()
     {
         MakeCurrent();

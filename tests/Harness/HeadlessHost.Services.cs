@@ -69,7 +69,10 @@ public partial class HeadlessHost
     {
         if (!Runtime.Get<RunningRequests>().WaitForAll(LongestRequest, _server is null ? null : _server.IsHolding))
         {
-            throw new TimeoutException($"A request hangs. A slow or silent server must be given to {nameof(UseServer)}.");
+            throw HangingRequest();
         }
     }
+
+    private static TimeoutException HangingRequest() =>
+        new($"A request hangs. A slow or silent server must be given to {nameof(UseServer)}.");
 }

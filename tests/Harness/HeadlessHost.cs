@@ -96,8 +96,12 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
     /// <summary>Closes the window, as a player would. The next use starts the game again.</summary>
     public void Quit()
     {
-        _runtime?.Shutdown();
-        if (_runtime is not null) WaitForRequests();
+        if (_runtime is not null)
+        {
+            _runtime.Shutdown();
+            if (!_runtime.FinishRequests(LongestRequest, _server is null ? null : _server.IsHolding)) throw HangingRequest();
+        }
+
         Kill();
         ThrowFault();
     }

@@ -38,6 +38,15 @@ public abstract class Request
     /// <summary>Ends the request now, as a failure. Does nothing to one that has ended.</summary>
     public void Abort() => End("Request aborted");
 
+    /// <summary>
+    /// Takes in the outcome of work that has ended, and runs what waits on it, as a frame would. For a host that runs no
+    /// further frame: at quit, the last upload's callbacks must still see its reply.
+    /// </summary>
+    internal abstract void Settle();
+
+    /// <summary>It has ended, and what waited on it has run.</summary>
+    internal abstract bool IsSettled { get; }
+
     private protected void End(string? error)
     {
         if (IsDone) return;
@@ -53,15 +62,19 @@ public abstract class Request
 public sealed class Request<T> : Request where T : class
 {
     private readonly Task<T> _work;
+    private readonly Action<T>? _succeeded;
+    private readonly Queue<Action> _endings = new();
+    private bool _isWatched = true;
 
     /// <param name="timeout">In the runtime's real seconds.</param>
     /// <param name="work">Runs on another thread, so without a runtime. Fails by a <see cref="RequestException"/>.</param>
     /// <param name="succeeded">Runs on the main thread, before anything that waits for the request.</param>
     internal Request(float? timeout, Func<Request, Task<T>> work, Action<T>? succeeded = null)
     {
+        _succeeded = succeeded;
         _work = Task.Run(() => work(this));
         Runtime.Current.Get<RunningRequests>().Add(this);
-        Timers.Run(Watch(Time.RealNow + (timeout ?? double.PositiveInfinity), succeeded));
+        Timers.Run(Watch(Time.RealNow + (timeout ?? double.PositiveInfinity)));
     }
 
     /// <summary>What was asked for. None while it runs and after a failure.</summary>
@@ -70,29 +83,53 @@ public sealed class Request<T> : Request where T : class
     private protected override Task Work => _work;
 
     /// <summary>Calls back when the request has ended, however it did, also across scene loads.</summary>
-    public void Then(Action<Request<T>> ended) => Timers.Run(Timers.Once(Finished, () => ended(this)));
+    public void Then(Action<Request<T>> ended)
+    {
+        _endings.Enqueue(() => ended(this));
+
+        // Given once the request has ended, it runs on the next frame, as it would have had it come a moment earlier.
+        if (!_isWatched) Timers.Run(Timers.Once(Wait.Frame, RunEndings));
+    }
 
     internal static Request<T> Failing(string error) => new(null, _ => Task.FromException<T>(new RequestException(error)));
 
-    private IEnumerable<Wait> Watch(double deadline, Action<T>? succeeded)
+    internal override bool IsSettled => IsDone && _endings.Count == 0;
+
+    internal override void Settle()
+    {
+        if (!IsDone && _work.IsCompleted) TakeOutcome();
+        if (IsDone) RunEndings();
+    }
+
+    private IEnumerable<Wait> Watch(double deadline)
     {
         yield return Wait.Until(() => !IsWorking || Time.RealNow + Time.Tolerance >= deadline);
-        if (IsDone) yield break;
 
-        if (!_work.IsCompleted)
-        {
-            End("Request timeout");
-        }
-        else if (_work.IsCompletedSuccessfully)
+        if (!IsDone && _work.IsCompleted) TakeOutcome();
+
+        // Does nothing to one that has ended.
+        End("Request timeout");
+        _isWatched = false;
+        RunEndings();
+    }
+
+    private void TakeOutcome()
+    {
+        if (_work.IsCompletedSuccessfully)
         {
             Result = _work.Result;
             End(null);
-            succeeded?.Invoke(Result);
+            _succeeded?.Invoke(Result);
         }
         else
         {
             Fail(_work.Exception?.InnerException ?? new TaskCanceledException(_work));
         }
+    }
+
+    private void RunEndings()
+    {
+        while (_endings.TryDequeue(out var ending)) Log.Guard(ending);
     }
 
     private void Fail(Exception exception)

@@ -11,8 +11,14 @@ public sealed class RunningRequests : IDisposable
     /// </summary>
     public bool WaitForAll(TimeSpan limit, Func<Request, bool>? isExcused = null)
     {
-        _requests.RemoveAll(static request => request.IsDone);
+        _requests.RemoveAll(static request => request.IsSettled);
         return _requests.Count == 0 || Spin(limit, isExcused);
+    }
+
+    /// <summary>Takes in the outcome of each request whose work has ended, and runs its callbacks, as a frame would.</summary>
+    public void Settle()
+    {
+        foreach (var request in _requests.ToArray()) request.Settle();
     }
 
     public void Dispose()
@@ -22,7 +28,7 @@ public sealed class RunningRequests : IDisposable
 
     internal void Add(Request request)
     {
-        _requests.RemoveAll(static request => request.IsDone);
+        _requests.RemoveAll(static request => request.IsSettled);
         _requests.Add(request);
     }
 

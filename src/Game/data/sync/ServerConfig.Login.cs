@@ -7,6 +7,9 @@ public sealed partial class ServerConfig
 
     private Routine? _login;
 
+    /// <summary>The server had not taken the last save made online when this login left, so its copy may be older.</summary>
+    private bool _isUploadOwedAtLogin;
+
     public bool is_request_under_process => _login?.IsRunning == true;
 
     /// <summary>This start has already fallen back on the device's record.</summary>
@@ -35,12 +38,14 @@ public sealed partial class ServerConfig
 
     private IEnumerable<Wait> LogIn()
     {
-        foreach (var wait in SendOwedUpload()) yield return wait;
-        if (!IsGameLoaded && IsUploadOwed)
+        // A slow server holds the login back no longer: while the upload is owed, the merge keeps the file on a tie.
+        if (SendOwedUpload() is { } owed)
         {
-            ContinueWithLocalData();
-            yield break;
+            var due = Time.RealNow + OwedUploadLead;
+            yield return Wait.Until(() => owed.IsDone || Time.RealNow >= due);
         }
+
+        _isUploadOwedAtLogin = IsUploadOwed;
 
         LogData.Log(API);
         var request = Post(API, CreateForm(RecordJson.Write(server_updated_data)), LoginTimeout);
@@ -68,7 +73,8 @@ public sealed partial class ServerConfig
     private void Merge(server_data serverCopy)
     {
         var (theirs, ours) = (serverCopy.current_data, server_updated_data.current_data);
-        var serverWins = theirs.current_level_index >= ours.current_level_index;
+        var serverWins = theirs.current_level_index > ours.current_level_index
+            || (theirs.current_level_index == ours.current_level_index && !_isUploadOwedAtLogin);
         var serverIsAhead = theirs.current_level_index > ours.current_level_index
             || theirs.current_area_unlocked_index > ours.current_area_unlocked_index;
         var mayRestart = IsGameLoaded && SceneHandler.Exists && !AppSettings.Current.IsDeveloerMode;
@@ -79,7 +85,14 @@ public sealed partial class ServerConfig
             return;
         }
 
-        if (serverWins) server_updated_data = serverCopy;
+        if (serverWins)
+        {
+            server_updated_data = serverCopy;
+
+            // The server holds what the file is about to: nothing is owed.
+            Prefs.Delete(RecordUploadOwed);
+        }
+
         Prefs.SetFlag(IsDataAvailable, false);
         RecordFiles.Save(server_updated_data);
         ApplyRecord();

@@ -5,12 +5,15 @@ public sealed partial class ServerConfig
 {
     private const float UploadTimeout = 6;
 
+    /// <summary>How long a start's login waits for an owed upload: a prompt server has taken it by then.</summary>
+    private const float OwedUploadLead = 1;
+
     private Request<WebReply>? updaterequest;
 
     /// <summary>
     /// Set, to the player's login details, while the record's file holds a save made online that the server has not taken.
-    /// A quit, a kill or a slow server can cut the last upload off, and at the next login the server's older copy would win
-    /// a tie of levels; so that login first sends the file again.
+    /// A kill or a slow server can cut the last upload off. The next start then sends the file again beside its login, whose
+    /// merge keeps the file on a tie of levels, since the server's copy may be older.
     /// </summary>
     public const string RecordUploadOwed = "IsRecordUploadOwed";
 
@@ -59,10 +62,13 @@ public sealed partial class ServerConfig
         Prefs.SetString(RecordUploadOwed, LoginDetails);
     }
 
-    private Request<WebReply> StartUpload()
+    private Request<WebReply> StartUpload() => StartUpload(RecordJson.Write(server_updated_data));
+
+    /// <summary>The mark is cleared by the reply of the last upload, when no save online has come after it.</summary>
+    private Request<WebReply> StartUpload(string recordJson)
     {
-        _uploadedJson = RecordJson.Write(server_updated_data);
-        var (request, savesSoFar) = (Post(API_SAVE, CreateForm(_uploadedJson), UploadTimeout), _onlineSaves);
+        _uploadedJson = recordJson;
+        var (request, savesSoFar) = (Post(API_SAVE, CreateForm(recordJson), UploadTimeout), _onlineSaves);
         request.Then(done =>
         {
             if (done.Result is not { } reply) return;
@@ -74,17 +80,14 @@ public sealed partial class ServerConfig
     }
 
     /// <summary>
-    /// Before a start's login: the upload that the last start owed the server, of the file as it stands. While the server has
-    /// still not taken it, the login would hand back an older copy, so the start goes on with the file.
+    /// Before a start's login: the upload that the last start owed the server, of the file as it stands. None when nothing is
+    /// owed, or an upload is under way.
     /// </summary>
-    private IEnumerable<Wait> SendOwedUpload()
+    private Request<WebReply>? SendOwedUpload()
     {
-        if (IsGameLoaded || !IsUploadOwed || RecordFiles.Read() is not { } saved) yield break;
+        if (IsGameLoaded || !IsUploadOwed || IsDataUpdateProcessing || RecordFiles.Read() is not { } saved) return null;
 
-        var request = Post(API_SAVE, CreateForm(RecordJson.Write(saved)), UploadTimeout);
-        yield return request.Finished;
-
-        if (request.Result is { } reply && IsTaken(reply)) Prefs.Delete(RecordUploadOwed);
+        return StartUpload(RecordJson.Write(saved));
     }
 
     private static bool IsTaken(WebReply reply) => OtpReply.Read(reply) != OtpVerdict.Refused;
@@ -97,8 +100,11 @@ public sealed partial class ServerConfig
 
         GatherWorkingState();
 
-        // No later save will catch the server up, and at the next login its copy wins a tie.
-        if (RecordJson.Write(server_updated_data) != _uploadedJson) updaterequest?.Abort();
+        // The upload under way may carry everything already: a save now would only keep its reply from clearing the mark.
+        if (IsDataUpdateProcessing && RecordJson.Write(server_updated_data) == _uploadedJson) return;
+
+        // No later save will catch the server up.
+        updaterequest?.Abort();
         UpdateData();
     }
 

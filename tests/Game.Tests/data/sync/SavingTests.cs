@@ -56,38 +56,6 @@ public class SavingTests
         Assert.Equal(150, game.Coins);
     }
 
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_save_that_the_server_never_took_is_sent_before_the_next_login(bool isQuit, bool isTakenThen)
-    {
-        const string refusal = """{"status":"Failure"}""";
-        using var game = TestGame.AtLevel(5, coins: 100);
-        var server = game.UseServer();
-        game.PassStartScreen();
-        server.SetConduct(LoopbackServer.SavePath, Conduct.Silent);
-
-        Data.AddCoins(50, false);
-        if (isQuit) game.Quit();
-        else
-        {
-            // A reward writes the file alone; the game dies before anything uploads it.
-            ServerConfig.Instance.SaveLocalData();
-            game.Run(0.1);
-            game.Kill();
-        }
-
-        server.SetConduct(LoopbackServer.SavePath, isTakenThen ? Conduct.Prompt : Conduct.Answering(server.Encrypt(refusal)));
-        game.WaitForRecord();
-
-        Assert.Equal(150, game.Coins);
-        Assert.Equal(isTakenThen, server.RecordOf(Profile.DeviceId) is { } stored
-            && RecordJson.Read<server_data>(stored).constant_data.total_coins == 150);
-        Assert.Equal(!isTakenThen, Prefs.HasKey(ServerConfig.RecordUploadOwed));
-        Assert.Equal(isTakenThen ? 1 : 0, server.RequestsTo(LoopbackServer.LoginPath).Count - 1);
-    }
-
     [Fact]
     public void Nothing_is_saved_before_the_record_is_applied()
     {

@@ -84,6 +84,18 @@ public sealed class LevelAnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void An_attempt_that_the_server_took_as_the_game_quit_is_not_sent_again()
+    {
+        _game.ReachTable();
+        Play(false);
+
+        _game.Quit();
+        _game.WaitForRecord().Run(1);
+
+        Assert.Equal((0, 1), (Queued, Posts.Count));
+    }
+
+    [Fact]
     public void A_reset_empties_the_queue_also_during_an_upload()
     {
         _server.SetConduct(LoopbackServer.AnalyticsPath, Conduct.Slow(2));
