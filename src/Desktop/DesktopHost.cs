@@ -28,19 +28,30 @@ public static class DesktopHost
         // The first scene is built while the window opens: neither needs the other before the first frame. The thread
         // ends with the start, so that no other work finds the game current on it.
         var starting = new TaskCompletionSource<Runtime>();
-        new Thread(() => BuildBeside(starting, () => Start(scenes, commandLine, settings, speakers))) { Name = "Start" }.Start();
+        var pacer = new FramePacer();
+        var startTime = DateTime.Now;
+        new Thread(() => BuildBeside(starting, () => Start(scenes, commandLine, settings, speakers, startTime)))
+        {
+            Name = "Start",
+        }.Start();
         using var window = OpenWindow(commandLine.Size, starting.Task);
         using var runtime = starting.Task.GetAwaiter().GetResult();
         runtime.MakeCurrent();
         Log.Info($"Started with seed {runtime.Options.Seed}, {window.DrawingMethod}, sound {(speakers is null ? "off" : "on")}.");
         window.PaintAhead(runtime);
-        runtime.Frame(0);
+
+        // The game's clock is its start time plus the real time counted since, so the first frame counts the start.
+        runtime.Frame(pacer.TakeElapsed());
         window.Draw(runtime);
         Log.Info(FirstFrameNote);
 
         try
         {
-            Play(runtime, window, speakers, signals);
+            Play(runtime, window, speakers, signals, pacer);
+
+            // As the next frame would read it. It differs only when the system's clock was set while the game ran.
+            var offset = SteadyClock.Now.AddSeconds(pacer.SinceLastFrame) - DateTime.Now;
+            Log.Info($"The game's clock was {offset.TotalSeconds:0.000} s off the system's.");
         }
         catch (Exception fault)
         {
@@ -58,13 +69,17 @@ public static class DesktopHost
     }
 
     private static Runtime Start(
-        IReadOnlyList<SceneDefinition> scenes, CommandLine commandLine, AppSettings settings, SdlAudioDevice? speakers)
+        IReadOnlyList<SceneDefinition> scenes,
+        CommandLine commandLine,
+        AppSettings settings,
+        SdlAudioDevice? speakers,
+        DateTime startTime)
     {
         var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes,
             ProfileFolder = commandLine.ProfileFolder,
-            StartTime = DateTime.Now,
+            StartTime = startTime,
             Seed = commandLine.Seed ?? Random.Shared.Next(),
             Launch = commandLine.Launch,
         });
@@ -131,9 +146,8 @@ public static class DesktopHost
         return settings.UsesNetwork ? Network.FromSystem() : Network.Online;
     }
 
-    private static void Play(Runtime runtime, GameWindow window, SdlAudioDevice? speakers, QuitSignals signals)
+    private static void Play(Runtime runtime, GameWindow window, SdlAudioDevice? speakers, QuitSignals signals, FramePacer pacer)
     {
-        var pacer = new FramePacer();
         while (!window.IsCloseRequested && !signals.WasRaised && !runtime.IsQuitRequested)
         {
             window.DeliverEvents(runtime);

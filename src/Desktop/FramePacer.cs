@@ -1,6 +1,9 @@
 namespace Vexmoor.Desktop;
 
-/// <summary>Holds the game to 60 frames a second by sleeping, whatever the monitor's rate.</summary>
+/// <summary>
+/// Holds the game to 60 frames a second by sleeping, whatever the monitor's rate. It counts real time from its creation, so make
+/// it as the start time is read.
+/// </summary>
 internal sealed class FramePacer
 {
     private readonly double _start = Uptime.Seconds;
@@ -8,6 +11,9 @@ internal sealed class FramePacer
     private double _due;
 
     private double Now => Uptime.Seconds - _start;
+
+    /// <summary>The real seconds since the last frame began.</summary>
+    public double SinceLastFrame => Now - _lastFrame;
 
     /// <summary>The real seconds since the last call.</summary>
     public double TakeElapsed()

@@ -12,6 +12,7 @@ Verb[] verbs =
     new SaveVerb(),
     new SheetVerb(),
     new WindowVerb(),
+    new ServeVerb(),
 ];
 
 if (args.Length == 0 || verbs.FirstOrDefault(verb => verb.Name == args[0]) is not { } chosen)

@@ -45,6 +45,20 @@ public sealed partial class LoopbackServer : IDisposable
         _listener.Dispose();
     }
 
+    /// <summary>For a server that a real game talks to: lets its delays pass in real time until the token is cancelled.</summary>
+    public async Task RunOnRealClock(CancellationToken stop)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var counted = TimeSpan.Zero;
+        while (!stop.IsCancellationRequested)
+        {
+            var now = clock.Elapsed;
+            Advance((now - counted).TotalSeconds);
+            counted = now;
+            await Task.Delay(TimeSpan.FromMilliseconds(20), stop).ContinueWith(_ => { }, TaskScheduler.Default);
+        }
+    }
+
     /// <summary>Whether nothing more will happen to this request until time passes.</summary>
     internal bool IsHolding(Request request) => _held.ContainsKey(request.Id);
 
