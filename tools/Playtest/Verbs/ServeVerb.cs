@@ -6,9 +6,7 @@ namespace Vexmoor.Playtest;
 /// <summary>The loopback server on the real clock, for checks that run the real executable against it.</summary>
 internal sealed class ServeVerb() : Verb(
     "serve FOLDER [--save-delay SECONDS] [--player PROFILE] [--level N] [--minutes M]",
-    "serves the game on 127.0.0.1 until SIGTERM, and writes FOLDER/settings.json for the game's --settings; prints each "
-    + "request with its second and the level of the record it carries. --player gives that profile's device a record at "
-    + "--level on the server")
+    "serves the game on 127.0.0.1 until SIGTERM, with FOLDER/settings.json for its --settings (docs/hosts.md)")
 {
     protected override Outcome Run(Arguments arguments)
     {
