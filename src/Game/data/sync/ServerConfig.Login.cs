@@ -38,7 +38,7 @@ public sealed partial class ServerConfig
 
     private IEnumerable<Wait> LogIn()
     {
-        // A slow server holds the login back no longer: while the upload is owed, the merge keeps the file on a tie.
+        // A slow server holds the login back for a second at most: while the upload is owed, the merge keeps the file on a tie.
         if (SendOwedUpload() is { } owed)
         {
             var due = Time.RealNow + OwedUploadLead;
