@@ -83,6 +83,7 @@ public sealed class HostileRecordTests
         game.Restart();
         Assert.Equal(Player, Holdings.Of(game));
         Assert.Empty(Profile.Backup.List());
+        Assert.InRange(new FileInfo(game.RecordFile).Length, 1, 1 << 16);
         Assert.All(server.RequestsTo(LoopbackServer.SavePath), upload => Assert.Equal(Player.Level - 1, IndexOf(upload["gameData"]!)));
     }
 
