@@ -9,7 +9,7 @@ public static class RecordFiles
     private const string Area = "area_data";
     private const string SessionFolder = "PlayerAnalytics";
 
-    /// <summary>The saved record, or its previous copy when the file is damaged or holds a record that may not be played on.</summary>
+    /// <summary>The saved record, or else its previous copy. A file without a record a player could have is set aside.</summary>
     public static server_data? Read() =>
         FileHandler.ReadFromJSON(Whole, Brelko_StaticData.ServerData, json => RecordCheck.Read(json, "The saved record"));
 
@@ -28,8 +28,8 @@ public static class RecordFiles
         FileHandler.SaveToJSON(session, $"{SessionManager.Instance.Session}_session", SessionFolder);
 
     /// <summary>Writes a record into the backup folder, as the file would hold it.</summary>
-    public static void KeepInBackup(server_data record) =>
-        Profile.Data.WriteAside(FileHandler.GetPath(Whole, Brelko_StaticData.ServerData), Extends.Encrypt(RecordJson.Write(record)));
+    public static void KeepInBackup(server_data record) => Profile.Data.WriteAside(
+        FileHandler.GetPath(Whole, Brelko_StaticData.ServerData), Extends.Encrypt(RecordJson.Write(record)));
 
     /// <summary>Moves the saved record to the backup folder, which no reset touches.</summary>
     public static void SetAside() => Profile.Data.SetAside(FileHandler.GetPath(Whole, Brelko_StaticData.ServerData));

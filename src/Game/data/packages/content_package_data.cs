@@ -19,7 +19,7 @@ public sealed class content_package_data
     public bool IsAtHand(int areaNumber) =>
         Packages.IsAtHand(AddressOf(areaNumber), bundle_area_data[areaNumber - 1].bundle_version);
 
-    /// <summary>None when the package does not hold that area, or holds one named like another area that the player has reached.</summary>
+    /// <summary>None when the package does not hold that area, or names it like another that the player has reached.</summary>
     public Area? ReadArea(int areaNumber, Package package)
     {
         var area = Area.Read(package, bundle_area_data[areaNumber - 1].bundle_name);

@@ -91,7 +91,8 @@ public static class RecordCheck
 
         var powers = holdings.total_powers;
         if (powers.Count > PowerKinds) yield return $"it holds {powers.Count} power entries.";
-        if (powers.FirstOrDefault(IsImpossible) is { } power) yield return $"its power entry {(int)power.powers_id} is impossible.";
+        if (powers.FirstOrDefault(IsImpossible) is { } power)
+            yield return $"its power entry {(int)power.powers_id} is impossible.";
 
         if (position.current_level_index < 0 || position.current_level_index > CampaignEnd)
             yield return $"its level index {position.current_level_index} is outside the campaign.";

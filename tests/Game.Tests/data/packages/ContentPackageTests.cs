@@ -163,7 +163,8 @@ public class ContentPackageTests
     /// <param name="name">The record keeps an area's progress under its name.</param>
     private static (string, string)[] AssetsOf(int area, string? name = null) =>
     [
-        ($"test{area}.json", RecordJson.Write(new Area { areaID = area, areaName = name ?? $"test{area}", _animObject = [new()] })),
+        ($"test{area}.json",
+            RecordJson.Write(new Area { areaID = area, areaName = name ?? $"test{area}", _animObject = [new()] })),
         ("background.svg", Svg),
     ];
 

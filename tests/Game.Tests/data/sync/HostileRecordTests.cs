@@ -28,11 +28,11 @@ public sealed class HostileRecordTests
         ["2147483647 lives"] = record => Lives(record)["total_lives"] = int.MaxValue,
         ["negative power count"] = record => Holding(record)["total_powers"]![0]!["power_count"] = -4,
         ["power of no kind"] = record => Holding(record)["total_powers"]![0]!["powers_id"] = 99,
-        ["100,000 powers"] = record => Holding(record)["total_powers"] = Many(100_000, () => new JsonObject { ["powers_id"] = 5 }),
-        ["15 powers"] = record => Holding(record)["total_powers"] = Many(15, () => new JsonObject { ["powers_id"] = 5 }),
+        ["100,000 powers"] = record => Holding(record)["total_powers"] = Many(100_000, Undo),
+        ["15 powers"] = record => Holding(record)["total_powers"] = Many(15, Undo),
         ["a null power"] = record => Holding(record)["total_powers"] = new JsonArray(null, null),
-        ["10,000 levels in the session"] = record =>
-            Position(record)["current_session_data"] = new JsonObject { ["playedLevelsInCurrentSession"] = Many(10_000, () => new JsonObject()) },
+        ["10,000 levels in the session"] = record => Position(record)["current_session_data"] =
+            new JsonObject { ["playedLevelsInCurrentSession"] = Many(10_000, () => new JsonObject()) },
         ["level index 99999"] = record => Position(record)["current_level_index"] = 99_999,
         ["level index 2147483647"] = record => Position(record)["current_level_index"] = int.MaxValue,
         ["level index -1"] = record => Position(record)["current_level_index"] = -1,
@@ -57,7 +57,7 @@ public sealed class HostileRecordTests
 
         Assert.Equal(Player, Holdings.Of(game));
         Assert.Contains(bad, Profile.Backup.List().Select(Profile.Backup.ReadText));
-        Assert.Contains(game.LogEntries, entry => entry.Text.StartsWith("The saved record was refused", StringComparison.Ordinal));
+        Assert.Contains(game.LogEntries, entry => IsRefusal(entry, "The saved record"));
 
         game.Restart();
         Assert.Equal(Player, Holdings.Of(game));
@@ -77,14 +77,15 @@ public sealed class HostileRecordTests
 
         game.PassStartScreen();
         Assert.Equal(Player, Holdings.Of(game));
-        Assert.Contains(game.LogEntries, entry => entry.Text.StartsWith("The server's record was refused", StringComparison.Ordinal));
+        Assert.Contains(game.LogEntries, entry => IsRefusal(entry, "The server's record"));
 
         ServerConfig.Instance.SaveAndExitData();
         game.Restart();
         Assert.Equal(Player, Holdings.Of(game));
         Assert.Empty(Profile.Backup.List());
         Assert.InRange(new FileInfo(game.RecordFile).Length, 1, 1 << 16);
-        Assert.All(server.RequestsTo(LoopbackServer.SavePath), upload => Assert.Equal(Player.Level - 1, IndexOf(upload["gameData"]!)));
+        var uploads = server.RequestsTo(LoopbackServer.SavePath);
+        Assert.All(uploads, upload => Assert.Equal(Player.Level - 1, IndexOf(upload["gameData"]!)));
     }
 
     [Theory]
@@ -106,7 +107,8 @@ public sealed class HostileRecordTests
         {
             var reply = ReplyOf(id, Spoilt(RecordJson.Write(save), "none", raise: true));
             var body = fault == "a 50 MB reply" ? server.Encrypt(reply) + new string('A', 50 << 20) : server.Encrypt(reply);
-            server.SetConduct(LoopbackServer.LoginPath, fault == "a reply that never ends" ? Conduct.Stalling : Conduct.Answering(body));
+            var conduct = fault == "a reply that never ends" ? Conduct.Stalling : Conduct.Answering(body);
+            server.SetConduct(LoopbackServer.LoginPath, conduct);
         });
 
         game.PassStartScreen();
@@ -149,6 +151,11 @@ public sealed class HostileRecordTests
         ["data"] = new JsonObject { ["uniqueId"] = uniqueId, ["gameData"] = JsonNode.Parse(record) },
     }.ToJsonString();
 
+    private static bool IsRefusal(LogEntry entry, string whose) =>
+        entry is { Level: LogLevel.Warning } && entry.Text.StartsWith($"{whose} was refused", StringComparison.Ordinal);
+
+    private static JsonObject Undo() => new() { ["powers_id"] = (int)Powers.Undo };
+
     private static int IndexOf(string record) => RecordJson.Read<server_data>(record).current_data.current_level_index;
 
     private static JsonObject Holding(JsonObject record) => record["constant_data"]!.AsObject();
@@ -162,6 +169,7 @@ public sealed class HostileRecordTests
     /// <summary>What the player has, as the game shows it.</summary>
     private sealed record Holdings(int Level, int Coins, int Stars, int Lives, int Undo)
     {
-        public static Holdings Of(TestGame game) => new(game.Level, game.Coins, game.Stars, game.Lives, game.CountOf(Powers.Undo));
+        public static Holdings Of(TestGame game) =>
+            new(game.Level, game.Coins, game.Stars, game.Lives, game.CountOf(Powers.Undo));
     }
 }
