@@ -16,6 +16,12 @@ public static class RecordCheck
     /// <summary>More than any list of the record holds: the session log has an entry per level, an area one per prop.</summary>
     public const int MostEntries = 1000;
 
+    /// <summary>Far more of one power than rewards and packs give over a campaign, and far from where a count overflows.</summary>
+    public const int MostOfAPower = 1_000_000;
+
+    /// <summary>Ten years, far past any grant, and far from where a grant's extension overflows.</summary>
+    public const int LongestGrantSeconds = 10 * 365 * 24 * 60 * 60;
+
     /// <summary>The members without which a record is blank. An older save lacks only later members.</summary>
     private static readonly string[][] Progress =
     [
@@ -101,6 +107,7 @@ public static class RecordCheck
         if (record.area.area_progress_data.Count > AreaCount) yield return "it has progress in more areas than there are.";
     }
 
-    private static bool IsImpossible(powers_data power) =>
-        !Enum.IsDefined(power.powers_id) || power.power_count < 0 || power.power_total_secounds < 0;
+    private static bool IsImpossible(powers_data power) => !Enum.IsDefined(power.powers_id)
+        || power.power_count is < 0 or > MostOfAPower
+        || power.power_total_secounds is < 0 or > LongestGrantSeconds;
 }

@@ -27,6 +27,8 @@ public sealed class HostileRecordTests
         ["negative lives"] = record => Lives(record)["total_lives"] = -1,
         ["2147483647 lives"] = record => Lives(record)["total_lives"] = int.MaxValue,
         ["negative power count"] = record => Holding(record)["total_powers"]![0]!["power_count"] = -4,
+        ["2147483647 of a power"] = record => Holding(record)["total_powers"]![0]!["power_count"] = int.MaxValue,
+        ["a grant of 2147483647 s"] = record => Holding(record)["total_powers"]![0]!["power_total_secounds"] = int.MaxValue,
         ["power of no kind"] = record => Holding(record)["total_powers"]![0]!["powers_id"] = 99,
         ["100,000 powers"] = record => Holding(record)["total_powers"] = Many(100_000, Undo),
         ["15 powers"] = record => Holding(record)["total_powers"] = Many(15, Undo),
