@@ -72,6 +72,9 @@ public sealed class Folder(string location)
         });
     }
 
+    /// <summary>Writes a copy of a file into the backup folder, under the name that setting it aside would give it.</summary>
+    public void WriteAside(string path, string text) => Profile.Backup.WriteText(BackupName(path), text);
+
     /// <summary>Deletes a file with its previous copy, or a folder with all it holds.</summary>
     public void Delete(string path) => Change(path, (disk, file) =>
     {
@@ -81,10 +84,12 @@ public sealed class Folder(string location)
 
     public void DeleteAll() => Queue.Change(location, disk => disk.Delete(location));
 
-    private static string BackupLocation(string path)
+    private static string BackupLocation(string path) => Profile.Backup.Locate(BackupName(path));
+
+    private static string BackupName(string path)
     {
         var stamp = SteadyClock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        return Profile.Backup.Locate($"{Path.GetFileName(path)}-{stamp}");
+        return $"{Path.GetFileName(path)}-{stamp}";
     }
 
     private string Locate(string path) => SafePath.Combine(location, path);

@@ -45,7 +45,10 @@ public sealed class SaveFileTests
     public void An_older_save_that_lacks_members_is_filled_with_their_defaults()
     {
         using var game = new TestGame().WaitForRecord();
-        var older = Extends.Encrypt("""{"constant_data":{"total_coins":77},"current_data":{"current_area_unlocked_index":1}}""");
+        var older = Extends.Encrypt("""
+            {"constant_data":{"total_coins":77,"total_stars":0,"total_lives":{"total_lives":5},"total_powers":[]},
+            "current_data":{"current_level_index":0,"current_area_unlocked_index":1}}
+            """);
         game.Quit();
         File.WriteAllText(game.RecordFile, older);
 

@@ -19,7 +19,12 @@ public static partial class FileHandler
 
     /// <summary>The saved record, else its previous copy, else none. A damaged file is moved to the backup folder.</summary>
     public static T? ReadFromJSON<T>(string file, string folder) where T : class =>
-        Profile.Data.ReadKept(GetPath(file, folder), text => RecordJson.TryRead<T>(Extends.Decrypt(text)));
+        ReadFromJSON(file, folder, RecordJson.TryRead<T>);
+
+    /// <inheritdoc cref="ReadFromJSON{T}(string, string)"/>
+    /// <param name="read">The record in the decrypted text; none when the file counts as damaged.</param>
+    public static T? ReadFromJSON<T>(string file, string folder, Func<string?, T?> read) where T : class =>
+        Profile.Data.ReadKept(GetPath(file, folder), text => read(Extends.Decrypt(text)));
 
     /// <summary>The path within the data folder.</summary>
     public static string GetPath(string file, string folder) => $"{folder}/{file}";

@@ -9,7 +9,9 @@ public static class RecordFiles
     private const string Area = "area_data";
     private const string SessionFolder = "PlayerAnalytics";
 
-    public static server_data? Read() => FileHandler.ReadFromJSON<server_data>(Whole, Brelko_StaticData.ServerData);
+    /// <summary>The saved record, or else its previous copy. A file without a record a player could have is set aside.</summary>
+    public static server_data? Read() =>
+        FileHandler.ReadFromJSON(Whole, Brelko_StaticData.ServerData, json => RecordCheck.Read(json, "The saved record"));
 
     public static areas? ReadAreas() => FileHandler.ReadFromJSON<areas>(Area, Brelko_StaticData.LocalData);
 
@@ -24,6 +26,10 @@ public static class RecordFiles
 
     public static void Save(session_data session) =>
         FileHandler.SaveToJSON(session, $"{SessionManager.Instance.Session}_session", SessionFolder);
+
+    /// <summary>Writes a record into the backup folder, as the file would hold it.</summary>
+    public static void KeepInBackup(server_data record) => Profile.Data.WriteAside(
+        FileHandler.GetPath(Whole, Brelko_StaticData.ServerData), Extends.Encrypt(RecordJson.Write(record)));
 
     /// <summary>Moves the saved record to the backup folder, which no reset touches.</summary>
     public static void SetAside() => Profile.Data.SetAside(FileHandler.GetPath(Whole, Brelko_StaticData.ServerData));

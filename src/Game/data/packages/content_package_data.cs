@@ -19,16 +19,21 @@ public sealed class content_package_data
     public bool IsAtHand(int areaNumber) =>
         Packages.IsAtHand(AddressOf(areaNumber), bundle_area_data[areaNumber - 1].bundle_version);
 
-    /// <summary>None when the package does not hold that area.</summary>
+    /// <summary>None when the package does not hold that area, or names it like another that the player has reached.</summary>
     public Area? ReadArea(int areaNumber, Package package)
     {
         var area = Area.Read(package, bundle_area_data[areaNumber - 1].bundle_name);
-        if (area?.areaID == areaNumber) return area;
+        if (area?.areaID == areaNumber && !IsNamedLikeAnother(area)) return area;
 
         // Or the cache would answer every later attempt with the same useless package.
         Packages.ClearCachedVersions(package.Name);
         return null;
     }
+
+    /// <summary>The record keeps an area's progress under its name, which another area's would otherwise take over.</summary>
+    private static bool IsNamedLikeAnother(Area area) => Data.Record.area.area_progress_data
+        .Where((_, index) => index != area.areaID - 1)
+        .Any(progress => progress.area_name == area.areaName);
 
     private string AddressOf(int areaNumber)
     {

@@ -87,7 +87,7 @@ public sealed partial class ServerConfig
 
         if (serverWins)
         {
-            server_updated_data = serverCopy;
+            TakeServerCopy(serverCopy);
 
             // The server holds what the file is about to: nothing is owed.
             Prefs.Delete(RecordUploadOwed);
@@ -96,6 +96,13 @@ public sealed partial class ServerConfig
         Prefs.SetFlag(IsDataAvailable, false);
         RecordFiles.Save(server_updated_data);
         ApplyRecord();
+    }
+
+    /// <summary>The device's record is kept in the backup folder, unless the server's copy is the same.</summary>
+    private void TakeServerCopy(server_data serverCopy)
+    {
+        if (RecordJson.Write(serverCopy) != RecordJson.Write(server_updated_data)) RecordFiles.KeepInBackup(server_updated_data);
+        server_updated_data = serverCopy;
     }
 
     /// <summary>The screens in use were built for less progress than this record holds.</summary>

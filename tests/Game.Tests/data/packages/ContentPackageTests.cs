@@ -45,6 +45,7 @@ public class ContentPackageTests
     [InlineData("silent")]
     [InlineData("empty")]
     [InlineData("another area")]
+    [InlineData("named like area 1")]
     public void A_next_area_that_fails_is_tried_three_times_and_then_the_current_one_is_used(string fault)
     {
         using var game = InArea(3, isFinished: true);
@@ -53,6 +54,7 @@ public class ContentPackageTests
         if (fault == "silent") server.SetConduct(PathOf(4), Conduct.Silent);
         if (fault == "empty") server.PublishPackage("test4", ("readme.txt", ""));
         if (fault == "another area") server.PublishPackage("test4", ("test4.json", """{"areaID":5}"""));
+        if (fault == "named like area 1") server.PublishPackage("test4", AssetsOf(4, name: "test1"));
 
         game.RunUntil(() => ContentPackages.Existing is { isAreaDownloadDone: true }, timeout: 90);
 
@@ -158,9 +160,11 @@ public class ContentPackageTests
 
     private static int Downloads(TestGame game, int area) => game.UseServer().RequestsTo(PathOf(area)).Count;
 
-    private static (string, string)[] AssetsOf(int area) =>
+    /// <param name="name">The record keeps an area's progress under its name.</param>
+    private static (string, string)[] AssetsOf(int area, string? name = null) =>
     [
-        ($"test{area}.json", RecordJson.Write(new Area { areaID = area, areaName = $"test{area}", _animObject = [new()] })),
+        ($"test{area}.json",
+            RecordJson.Write(new Area { areaID = area, areaName = name ?? $"test{area}", _animObject = [new()] })),
         ("background.svg", Svg),
     ];
 

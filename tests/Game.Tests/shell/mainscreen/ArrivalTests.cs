@@ -8,7 +8,7 @@ public sealed class ArrivalTests
     [InlineData(8, 5, PopupTags.Playing, "Close")]
     [InlineData(8, 0, PopupTags.Playing, "Play", "Close")]
     [InlineData(8, 0, PopupTags.Playing, "Play", "Free refill")]
-    [InlineData(5002, 5, PopupTags.MoreLevels, "OK")]
+    [InlineData(261, 5, PopupTags.MoreLevels, "OK")]
     public void Escape_waits_for_the_queue_and_every_way_out_of_its_last_popup_ends_it(
         int level, int lives, string popup, params string[] clicks)
     {
