@@ -160,7 +160,7 @@ public class ContentPackageTests
 
     private static (string, string)[] AssetsOf(int area) =>
     [
-        ($"test{area}.json", RecordJson.Write(new Area { areaID = area, areaName = $"test{area}", _animObject = [new()] })),
+        ($"test{area}.json", RecordJson.Write(new Area { areaID = area, areaName = $"test{area}", _animObject = [new() { gemAmount = 1 }] })),
         ("background.svg", Svg),
     ];
 
