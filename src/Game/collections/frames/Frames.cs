@@ -5,14 +5,16 @@ public sealed class Frames
 {
     public List<Frame> frame = [];
 
-    /// <summary>A frame of an unknown kind, or whose need its kind cannot ask, is replaced by the built-in one, or left out.</summary>
+    /// <summary>A frame of an unknown kind, or with a need that its kind cannot ask, gives way to the built-in one.</summary>
     public static Frames? Checked(Frames remote) => new()
     {
         frame = Outside.Checked("the frames", remote.frame, BuiltIn().frame, entry => entry.frameID, IsSound),
     };
 
     private static bool IsSound(Frame entry) =>
-        entry.frameID != "" && Enum.IsDefined((FrameTypes)entry.frameType) && Outside.IsNeed(UnlockOf((FrameTypes)entry.frameType), entry.targetScore);
+        entry.frameID != ""
+        && Enum.IsDefined((FrameTypes)entry.frameType)
+        && Outside.IsNeed(UnlockOf((FrameTypes)entry.frameType), entry.targetScore);
 
     private static Frames BuiltIn() => BuiltInTables.Read<Frames>(nameof(defaults_data.frames));
 

@@ -12,7 +12,7 @@ public sealed class SticksStore
             entry => IsSound(entry.stickID, entry.stickCategory, entry.stickType, entry.targetScore)),
     };
 
-    /// <summary>A known category and kind, a need that fits the kind, and a coin price for every level beyond the first.</summary>
+    /// <summary>A known category and kind, a need that fits the kind, and a price for every level after the first.</summary>
     public static bool IsSound(string id, int category, int type, List<int> targetScore) =>
         id != ""
         && Enum.IsDefined((StickCategory)category)

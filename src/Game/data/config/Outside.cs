@@ -37,8 +37,9 @@ public static class Outside
         _ => false,
     };
 
-    /// <summary>The entries that are sound, and for each that is not, the sound built-in entry of the same name, if any.</summary>
-    public static List<T> Checked<T>(string table, IEnumerable<T?> entries, IEnumerable<T> builtIn, Func<T, string> name, Func<T, bool> isSound)
+    /// <summary>The entries that are sound, and for each that is not, the sound built-in entry of its name, if any.</summary>
+    public static List<T> Checked<T>(
+        string table, IEnumerable<T?> entries, IEnumerable<T> builtIn, Func<T, string> name, Func<T, bool> isSound)
         where T : class
     {
         var fallbacks = builtIn.Where(isSound).DistinctBy(name).ToDictionary(name);
@@ -58,9 +59,6 @@ public static class Outside
 
         return kept;
     }
-
-    /// <summary>A remote table that must be taken whole or not at all.</summary>
-    public static Func<T, T?> Whole<T>(Func<T, bool> isUsable) where T : class => table => isUsable(table) ? table : null;
 
     /// <summary>How a stick or a frame is unlocked, whatever numbers its own table gives the kinds.</summary>
     public enum Unlock

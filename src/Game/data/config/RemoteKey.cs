@@ -21,13 +21,17 @@ internal sealed record RemoteKey(string Name, Func<string> CurrentText, Action? 
         Bind(name, field, () => RemoteConfig.Client.GetBool(name) ?? field());
 
     /// <param name="check">
-    /// The table as the game may take it: whole, with its unsound entries put right (<see cref="Outside.Checked"/>), or
-    /// none when the game cannot show it, such as a wheel without its eight slots.
+    /// The table as the game may take it, its unsound entries put right (<see cref="Outside.Checked"/>), or none to keep the
+    /// table in force.
     /// </param>
     public static RemoteKey Table<T>(string name, Field<T> field, Func<T, T?>? check = null) where T : class =>
         Bind(name, field, () => RecordJson.TryRead<T>(RemoteConfig.Client.GetText(name)) is { } table
             ? (check is null ? table : check(table)) ?? field()
             : field());
+
+    /// <param name="isUsable">A table that the game cannot show, such as a wheel without its eight slots, is refused whole.</param>
+    public static RemoteKey Table<T>(string name, Field<T> field, Func<T, bool> isUsable) where T : class =>
+        Table(name, field, table => isUsable(table) ? table : null);
 
     /// <summary>A key that the client is told of, but that is never read back.</summary>
     public static RemoteKey DefaultOnly<T>(string name, T value) => new(name, () => RecordJson.Write(value));

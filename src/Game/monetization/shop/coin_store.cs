@@ -44,7 +44,10 @@ public sealed class coinstore_product_detail
     internal bool IsSound =>
         product_id != ""
         && (is_product_combo_packs ? Outside.IsCoins(product_purchase_totalcoins) : Outside.IsPrice(product_purchase_totalcoins))
-        && new[] { one_ball_remove_power_count, shuffle_power_count, lightning_strike_count, undo_power_counts }.All(Outside.IsCount)
+        && Outside.IsCount(one_ball_remove_power_count)
+        && Outside.IsCount(shuffle_power_count)
+        && Outside.IsCount(lightning_strike_count)
+        && Outside.IsCount(undo_power_counts)
         && Outside.IsSeconds(booster_count_unlimited)
         && Outside.IsSeconds(lifes_count_unlimited);
 

@@ -10,7 +10,7 @@ public readonly record struct Prize(Powers Power, int Amount, bool IsTimeBased =
     public string Text =>
         IsTimeBased && !IsCoins ? "<sprite index=0>" + Extends.ReturnTime(TimeSpan.FromSeconds(Amount)) : $"x {Amount}";
 
-    /// <summary>Within what one grant may give. Every table of rewards comes from outside, so a prize beyond it is refused.</summary>
+    /// <summary>Within what one grant may give. Tables of rewards come from outside, and a prize beyond it is refused.</summary>
     public bool IsSound => IsCoins ? Outside.IsCoins(Amount) : IsTimeBased ? Outside.IsSeconds(Amount) : Outside.IsCount(Amount);
 
     /// <param name="animate">The coin counter runs up to the new balance.</param>

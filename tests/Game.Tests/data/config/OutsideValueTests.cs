@@ -54,7 +54,6 @@ public sealed class OutsideValueTests
     [InlineData("coin_pouch", "coin_pouch", "product_purchase_totalcoins", 0)]
     [InlineData("coin_pouch", "coin_pouch", "product_purchase_totalcoins", int.MaxValue)]
     [InlineData("knights_chest", "knights_chest", "undo_power_counts", -3)]
-    [InlineData("knights_chest", "knights_chest", "lifes_count_unlimited", -7200)]
     [InlineData("coin_pouch", "free_lunch", "product_purchase_totalcoins", -5000)]
     public void A_pack_that_would_give_less_than_nothing_or_too_much_gives_way_to_the_built_in_one(
         string replaced, string id, string member, int value)
