@@ -33,11 +33,11 @@ public sealed partial class TestGame
     public TestGame InDrawnArea(int number, int placed, int lastArea) =>
         InArea(number, placed).ListAreas(lastArea, servesDrawn: true);
 
-    /// <summary>Puts a made-up area on the server, whose one prop is a "statue" for a star.</summary>
-    public void PublishArea(int number)
+    /// <summary>Puts a made-up area on the server, whose one prop is a "statue", for a star unless it is priced otherwise.</summary>
+    public void PublishArea(int number, int propCost = 1)
     {
         _madeUpAreas.Add(number);
-        UseServer().PublishPackage($"area{number}", MadeUpPackage(number));
+        UseServer().PublishPackage($"area{number}", MadeUpPackage(number, propCost));
     }
 
     /// <summary>Opens the task window unless it is open or about to be, and plays on until a task can be bought.</summary>
@@ -104,14 +104,14 @@ public sealed partial class TestGame
         }
     }
 
-    private static (string Path, string Text)[] MadeUpPackage(int number) =>
-        [($"area{number}.json", RecordJson.Write(MadeUpArea(number))), ("background.svg", MadeUpPicture)];
+    private static (string Path, string Text)[] MadeUpPackage(int number, int propCost = 1) =>
+        [($"area{number}.json", RecordJson.Write(MadeUpArea(number, propCost))), ("background.svg", MadeUpPicture)];
 
-    private static Area MadeUpArea(int number) => new()
+    private static Area MadeUpArea(int number, int propCost = 1) => new()
     {
         areaID = number,
         areaName = $"area{number}",
-        _animObject = [new AreaObject { ID = "statue", gemAmount = 1, pieces = [new AreaPiece { picture = "background" }] }],
+        _animObject = [new AreaObject { ID = "statue", gemAmount = propCost, pieces = [new AreaPiece { picture = "background" }] }],
     };
 
     private area_data ProgressIn(int number, int placed)

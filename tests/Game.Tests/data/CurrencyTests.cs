@@ -47,18 +47,47 @@ public sealed class CurrencyTests
     }
 
     [Theory]
-    [InlineData(100, 200)]
-    [InlineData(500, 0)]
-    [InlineData(-500, 300)]
-    public void In_a_level_spending_neither_goes_below_nothing_nor_pays(int price, int left)
+    [InlineData(false, 100, 200)]
+    [InlineData(false, 500, 300)]
+    [InlineData(false, -500, 300)]
+    [InlineData(true, 100, 200)]
+    [InlineData(true, 500, 300)]
+    [InlineData(true, -500, 300)]
+    public void Spending_more_than_there_is_or_less_than_nothing_takes_nothing(bool onMainScreen, int price, int left)
     {
-        using var game = TestGame.AtLevel(12, coins: 300).WaitForRecord();
+        using var game = TestGame.AtLevel(12, coins: 300, stars: 300).WaitForRecord();
+        var manager = onMainScreen ? MainScreenCounter().Manager : null;
         var shown = -1;
         Data.OnLevelCoinsShown.Subscribe(coins => shown = coins);
 
-        Data.DeductCoins(price);
+        Assert.Equal(left != 300, Data.DeductCoins(price));
+        if (manager is null) Assert.Equal(left != 300 ? left : -1, shown);
+        else manager.Deduct_Star(price);
 
-        Assert.Equal((left, left, left), (game.Coins, game.Record.constant_data.total_coins, shown));
+        game.Restart();
+        Assert.Equal((left, onMainScreen ? left : 300), (game.Coins, game.Stars));
+    }
+
+    [Theory]
+    [InlineData(false, int.MaxValue, 150, int.MaxValue)]
+    [InlineData(false, 1065, -5000, 1065)]
+    [InlineData(true, int.MaxValue - 100, 150, int.MaxValue)]
+    [InlineData(true, 1065, -5000, 1065)]
+    [InlineData(true, 1065, 150, 1215)]
+    public void A_grant_fills_a_balance_to_the_top_and_one_of_less_than_nothing_gives_nothing(
+        bool onMainScreen, int balance, int grant, int after)
+    {
+        using var game = TestGame.AtLevel(12, coins: balance, stars: balance).WaitForRecord();
+        var manager = onMainScreen ? MainScreenCounter().Manager : null;
+
+        Data.AddCoins(grant, animate: true);
+        if (manager is null) Data.AddStars(grant);
+        else manager.Add_Star(grant);
+        game.Run(2);
+
+        game.Restart();
+        Assert.Equal((after, after), (game.Coins, game.Stars));
+        Assert.Equal((after, after), (game.Record.constant_data.total_coins, game.Record.constant_data.total_stars));
     }
 
     private static (GameCurrencyManager Manager, List<int> Shown) MainScreenCounter()

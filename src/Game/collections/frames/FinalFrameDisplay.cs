@@ -128,7 +128,7 @@ public sealed class FinalFrameDisplay : SceneSingleton<FinalFrameDisplay>
     {
         if (selectedFrame is not { isLock: true } frame) return;
 
-        if (Data.TotalCoins() < frame.TargetValue)
+        if (!Data.IsCoinEnough(frame.TargetValue))
         {
             UserProfile_Manager.Existing?.CloseProfileScreen();
             IAPManager.Instance.OpenPurchase();

@@ -35,6 +35,8 @@ public sealed class Stick
 
     public int Need => targetScore.ElementAtOrDefault(0);
 
+    public bool IsSound => SticksStore.IsSound(stickId, stickCategory, stickType, targetScore);
+
     public static Stick From(SticksList entry) => new()
     {
         stickId = entry.stickID,

@@ -36,7 +36,7 @@ public sealed partial class StickStoreController
         if (_isPaid || StickDetails is not { } stick) return;
 
         Sounds?.ButtonClick();
-        if (Data.TotalCoins() < stick.targetScore[levelNo])
+        if (!Data.IsCoinEnough(stick.targetScore[levelNo]))
         {
             ClosePurchase();
             CloseStickStore();

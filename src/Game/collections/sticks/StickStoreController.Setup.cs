@@ -14,6 +14,9 @@ public sealed partial class StickStoreController
     public void SetUpStickStore()
     {
         var stored = Prefs.HasKey(StoreKey) ? RecordJson.TryRead<StickStore>(Prefs.GetString(StoreKey)) : null;
+
+        // A stick kept from a catalogue of before its prices were checked goes, and comes back from the catalogue if it is there.
+        var unsound = stored?.sticks.RemoveAll(stick => stick is null || !stick.IsSound) ?? 0;
         if (stored is not { sticks.Count: > 0 })
         {
             // A damaged list is built afresh too: ownership is safe in the synced record.
@@ -27,7 +30,7 @@ public sealed partial class StickStoreController
             var known = stored.sticks.Select(stick => stick.stickId).ToHashSet();
             var added = Catalogue.Where(entry => known.Add(entry.stickID)).ToList();
             stored.sticks.AddRange(added.Select(entry => Fresh(entry, topLevelFallback: true)));
-            if (added.Count > 0) SaveStickStoreData();
+            if (added.Count > 0 || unsound > 0) SaveStickStoreData();
         }
 
         StickStoreData.AddMissingOwned();

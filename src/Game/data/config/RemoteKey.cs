@@ -8,8 +8,11 @@ internal sealed record RemoteKey(string Name, Func<string> CurrentText, Action? 
 {
     public delegate ref T Field<T>();
 
-    public static RemoteKey Integer(string name, Field<int> field) =>
-        Bind(name, field, () => ToNumber<int>(RemoteConfig.Client.GetText(name)) ?? field());
+    /// <param name="isSound">A number that the game cannot take, such as a negative count, is refused too.</param>
+    public static RemoteKey Integer(string name, Field<int> field, Func<int, bool>? isSound = null) =>
+        Bind(name, field, () => ToNumber<int>(RemoteConfig.Client.GetText(name)) is { } number && isSound?.Invoke(number) != false
+            ? number
+            : field());
 
     public static RemoteKey Float(string name, Field<float> field) =>
         Bind(name, field, () => ToNumber<float>(RemoteConfig.Client.GetText(name)) ?? field());
@@ -17,11 +20,18 @@ internal sealed record RemoteKey(string Name, Func<string> CurrentText, Action? 
     public static RemoteKey Switch(string name, Field<bool> field) =>
         Bind(name, field, () => RemoteConfig.Client.GetBool(name) ?? field());
 
-    /// <param name="isUsable">A table that the game cannot show, such as a wheel without its eight slots, is refused too.</param>
-    public static RemoteKey Table<T>(string name, Field<T> field, Func<T, bool>? isUsable = null) where T : class =>
-        Bind(name, field, () => RecordJson.TryRead<T>(RemoteConfig.Client.GetText(name)) is { } table && isUsable?.Invoke(table) != false
-            ? table
+    /// <param name="check">
+    /// The table as the game may take it, its unsound entries put right (<see cref="Outside.Checked"/>), or none to keep the
+    /// table in force.
+    /// </param>
+    public static RemoteKey Table<T>(string name, Field<T> field, Func<T, T?>? check = null) where T : class =>
+        Bind(name, field, () => RecordJson.TryRead<T>(RemoteConfig.Client.GetText(name)) is { } table
+            ? (check is null ? table : check(table)) ?? field()
             : field());
+
+    /// <param name="isUsable">A table that the game cannot show, such as a wheel without its eight slots, is refused whole.</param>
+    public static RemoteKey Table<T>(string name, Field<T> field, Func<T, bool> isUsable) where T : class =>
+        Table(name, field, table => isUsable(table) ? table : null);
 
     /// <summary>A key that the client is told of, but that is never read back.</summary>
     public static RemoteKey DefaultOnly<T>(string name, T value) => new(name, () => RecordJson.Write(value));

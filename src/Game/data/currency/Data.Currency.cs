@@ -14,9 +14,18 @@ public static partial class Data
 
     public static int TotalStars() => Prefs.GetInt(Brelko_StaticData.TotalStars);
 
-    public static bool IsCoinEnough(int required) => TotalCoins() >= required;
+    public static bool IsCoinEnough(int required) => Balance.CanSpend(TotalCoins(), required);
 
-    public static void AddStars(int stars) => SetStars(TotalStars() + stars);
+    public static void AddStars(int stars) => SetStars(Balance.Plus(TotalStars(), stars));
+
+    /// <returns>False, with the balance unchanged, when there are not that many stars or the amount is negative.</returns>
+    public static bool DeductStars(int stars)
+    {
+        if (!Balance.CanSpend(TotalStars(), stars)) return false;
+
+        SetStars(TotalStars() - stars);
+        return true;
+    }
 
     public static void AddCoins(int coins, bool animate)
     {
@@ -27,20 +36,26 @@ public static partial class Data
         }
 
         var before = TotalCoins();
-        SetCoins(before + coins);
+        SetCoins(Balance.Plus(before, coins));
         if (animate) LevelCounter.Value.CountUp(before, LevelCountUpSeconds);
     }
 
-    public static void DeductCoins(int coins)
+    /// <returns>False, with the balance unchanged, when the coins are short or the amount is negative.</returns>
+    public static bool DeductCoins(int coins)
     {
-        if (GameCurrencyManager.Existing is { } manager)
-        {
-            manager.DeductCoins(coins);
-            return;
-        }
+        if (GameCurrencyManager.Existing is { } manager) return manager.DeductCoins(coins);
+        if (!TakeCoins(coins)) return false;
 
-        SetCoins(Math.Max(0, TotalCoins() - Math.Max(0, coins)));
         LevelCounter.Value.ShowBalance();
+        return true;
+    }
+
+    internal static bool TakeCoins(int coins)
+    {
+        if (!Balance.CanSpend(TotalCoins(), coins)) return false;
+
+        SetCoins(TotalCoins() - coins);
+        return true;
     }
 
     internal static void SetCoins(int coins)

@@ -19,16 +19,23 @@ public sealed partial class GameCurrencyManager : SceneSingleton<GameCurrencyMan
 
     public void AddCoins(int coins, bool animate)
     {
-        Data.SetCoins(Data.TotalCoins() + coins);
+        Data.SetCoins(Balance.Plus(Data.TotalCoins(), coins));
         SaveBalances();
         if (animate) _counter.CountUp(TotalCoins, CountUpSeconds);
         else _counter.ShowBalance();
     }
 
-    /// <summary>Has no floor: callers ask <see cref="Data.IsCoinEnough"/> first.</summary>
-    public void DeductCoins(int coins) => AddCoins(-coins, animate: false);
+    /// <returns>False, with nothing changed, when the coins are short or the amount is negative.</returns>
+    public bool DeductCoins(int coins)
+    {
+        if (!Data.TakeCoins(coins)) return false;
 
-    public bool CheckStar(int stars) => TotalStars >= stars;
+        SaveBalances();
+        _counter.ShowBalance();
+        return true;
+    }
+
+    public bool CheckStar(int stars) => Balance.CanSpend(TotalStars, stars);
 
     public void Add_Star(int stars)
     {
@@ -38,7 +45,7 @@ public sealed partial class GameCurrencyManager : SceneSingleton<GameCurrencyMan
 
     public void Deduct_Star(int stars)
     {
-        if (CheckStar(stars)) Add_Star(-stars);
+        if (Data.DeductStars(stars)) UpdateCurrency();
     }
 
     public void UpdateCurrency()

@@ -6,6 +6,11 @@ public static class LevelRules
     public const int MostBalls = BallFaces.Highest;
     public const int MostHits = 3;
 
+    /// <summary>As many shots as the counter has digits for, with room for the extra shots and continues on top.</summary>
+    public const int MostShots = 99;
+
+    public const int MostWalls = 12;
+
     /// <summary>A sentence for each rule that the record breaks.</summary>
     public static IEnumerable<string> Faults(LevelData level) =>
         ModeRules(level).Concat(TableRules(level._TableData)).Concat(BallRules(level)).Concat(PlaceRules(level))
@@ -14,6 +19,8 @@ public static class LevelRules
     private static IEnumerable<Rule> ModeRules(LevelData level) =>
     [
         new(level._TotalMoveCounts > 0, "It has no shots."),
+        new(level._TotalMoveCounts <= MostShots, $"It has more than {MostShots} shots."),
+        new(!level.IsWhiteBallRotationFixed || IsFinite(level.WhiteBallRotation), "The cue's angle is no number."),
         new(Enum.IsDefined(level.LevelMode), "Its mode is unknown."),
         new(Enum.IsDefined(level.LevelEaseMode), "Its label is unknown."),
         new(Enum.IsDefined(level.level_difficulty_mode), "Its difficulty is unknown."),
@@ -23,7 +30,10 @@ public static class LevelRules
     [
         new(IsIndex(table.TableID, TableTemplates.All.Count), "Its table template is unknown."),
         new(!table.IsMoveablePocketActivated || IsIndex(table.MoveablePocketIndex, TrackCount(table)), "Its track is unknown."),
+        new(table.ObstacleData.Count <= MostWalls, $"It has more than {MostWalls} walls."),
         new(table.ObstacleData.TrueForAll(wall => IsIndex(wall.ObstacleIndex, table.WallRotation.Count)), "A wall has no angle."),
+        new(table.WallRotation.TrueForAll(IsFinite), "A wall's angle is no number."),
+        new(table.ObstacleData.TrueForAll(wall => IsOnCloth(wall.Position.XY)), "A wall stands off the cloth."),
     ];
 
     private static IEnumerable<Rule> BallRules(LevelData level) =>
@@ -36,6 +46,10 @@ public static class LevelRules
 
     private static IEnumerable<Rule> PlaceRules(LevelData level)
     {
+        // Each pair of places is measured, so a record with thousands of them is refused before that.
+        yield return new(level._MandantoryBallPosition.Count <= MostBalls, $"It has more than {MostBalls} ball places.");
+        if (level._MandantoryBallPosition.Count > MostBalls) yield break;
+
         var places = level._MandantoryBallPosition.Append(level._WhiteBallPosition).Select(place => place.XY).ToList();
         var pairs = places.SelectMany((place, index) => places.Take(index), (one, other) => Vector2.Distance(one, other));
         yield return new(places.TrueForAll(IsOnCloth), "A ball lies off the cloth.");
@@ -44,6 +58,8 @@ public static class LevelRules
 
     private static bool IsOnCloth(Vector2 place) =>
         Box.Around(TableLayout.Centre, TableLayout.Cloth.Size - new Vector2(TableLayout.BallScale)).Contains(place);
+
+    private static bool IsFinite(Vector3 angles) => float.IsFinite(angles.X + angles.Y + angles.Z);
 
     private static int TrackCount(TableData table) => TableTemplates.All.ElementAtOrDefault(table.TableID)?.Tracks.Count ?? 0;
 

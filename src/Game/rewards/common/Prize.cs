@@ -10,9 +10,18 @@ public readonly record struct Prize(Powers Power, int Amount, bool IsTimeBased =
     public string Text =>
         IsTimeBased && !IsCoins ? "<sprite index=0>" + Extends.ReturnTime(TimeSpan.FromSeconds(Amount)) : $"x {Amount}";
 
+    /// <summary>Within what one grant may give. Tables of rewards come from outside, and a prize beyond it is refused.</summary>
+    public bool IsSound => IsCoins ? Outside.IsCoins(Amount) : IsTimeBased ? Outside.IsSeconds(Amount) : Outside.IsCount(Amount);
+
     /// <param name="animate">The coin counter runs up to the new balance.</param>
     public void Grant(bool animate = false)
     {
+        if (!IsSound)
+        {
+            Log.Warning($"A prize of {Amount} {Power} was refused");
+            return;
+        }
+
         if (IsCoins) Data.AddCoins(Amount, animate);
         else if (IsTimeBased) Vexmoor_PowerData.Instance.AddUnlimitedPowers(Power, Amount);
         else if (Power == Powers.Lives) AddLives();

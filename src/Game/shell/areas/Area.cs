@@ -20,9 +20,18 @@ public sealed class Area
 
     public Picture? area_background => LoadPicture("background");
 
+    /// <summary>None when the package holds no area, or one whose props the task window cannot sell.</summary>
     public static Area? Read(Package package, string name)
     {
         var area = RecordJson.TryRead<Area>(package.ReadText(name + ".json"));
+        var unsound = area?._animObject.FindIndex(prop => prop is not { IsSound: true }) ?? -1;
+        if (unsound >= 0)
+        {
+            // An area has no built-in stand-in, and a prop that cost nothing would be the player's for the click.
+            Log.Warning($"The area in {name} was refused: its prop {unsound + 1} has no price in stars that it can be sold for");
+            return null;
+        }
+
         area?.bundle = package;
         return area;
     }
@@ -37,6 +46,8 @@ public sealed class AreaObject
 
     /// <summary>The cost in stars.</summary>
     public int gemAmount;
+
+    public bool IsSound => gemAmount is > 0 and <= Outside.MostStars;
 
     /// <summary>The line on the task card.</summary>
     public string _objDiscription = "";

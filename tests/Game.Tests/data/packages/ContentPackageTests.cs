@@ -164,7 +164,7 @@ public class ContentPackageTests
     private static (string, string)[] AssetsOf(int area, string? name = null) =>
     [
         ($"test{area}.json",
-            RecordJson.Write(new Area { areaID = area, areaName = name ?? $"test{area}", _animObject = [new()] })),
+            RecordJson.Write(new Area { areaID = area, areaName = name ?? $"test{area}", _animObject = [new() { gemAmount = 1 }] })),
         ("background.svg", Svg),
     ];
 

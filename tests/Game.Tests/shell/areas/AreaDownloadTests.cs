@@ -29,11 +29,15 @@ public sealed class AreaDownloadTests
     [InlineData("stalling")]
     [InlineData("empty")]
     [InlineData("given up")]
+    [InlineData("a free prop")]
+    [InlineData("a prop that pays")]
     public void A_download_that_comes_to_nothing_frees_the_screen_and_can_be_tried_again(string fault)
     {
         using var game = WaitingForArea4();
         var server = game.UseServer();
+        var isRefused = fault is "empty" or "a free prop" or "a prop that pays";
         if (fault == "empty") server.PublishPackage("area4", ("other.json", "{}"));
+        else if (isRefused) game.PublishArea(4, propCost: fault == "a free prop" ? 0 : -1000);
         else server.SetConduct(NextPath, fault == "failing" ? Conduct.Failing : Conduct.Stalling);
 
         game.IsOnline = true;
@@ -43,9 +47,9 @@ public sealed class AreaDownloadTests
         game.RunUntil(() => !AreaManager.Instance.IsDownloading, timeout: 91);
         game.Run(0.5);
 
-        Assert.Equal(fault == "empty", game.Texts().Contains("Downloading Failed!"));
+        Assert.Equal(isRefused, game.Texts().Contains("Downloading Failed!"));
         Assert.Equal(fault is "failing" or "stalling", game.CanClick("Try again"));
-        Assert.Equal(3, AreaNames.Count);
+        Assert.Equal((3, 1), (AreaNames.Count, game.Stars));
 
         game.PublishArea(4);
         server.SetConduct(NextPath, Conduct.Prompt);

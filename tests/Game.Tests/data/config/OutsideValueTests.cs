@@ -1,0 +1,147 @@
+using System.Text.Json.Nodes;
+
+namespace Vexmoor.Game.Tests;
+
+/// <summary>
+/// A remote table that asks a price of less than nothing, gives more than a grant can, or lays out a level that cannot be
+/// played costs the player nothing: the built-in entry stands in for it, or it is not offered at all.
+/// </summary>
+public sealed class OutsideValueTests
+{
+    private const int Level = 12;
+    private const int Coins = 1065;
+
+    private static defaults_data Document => GameConfig.Instance.default_data;
+
+    [Theory]
+    [InlineData("gift", "[-1000000]", false, 0)]
+    [InlineData("gift", "[]", false, 0)]
+    [InlineData("gift", "[]", true, 0)]
+    [InlineData("gift", "[500, -200]", true, 0)]
+    [InlineData("birch_rookie", "[-1000000, 200, 300]", false, 500)]
+    [InlineData("birch_rookie", "[0]", false, 500)]
+    [InlineData("birch_rookie", "[]", true, 500)]
+    public void A_stick_that_cannot_be_priced_gives_way_to_the_built_in_one_or_is_not_sold(
+        string id, string prices, bool isKeptOnDevice, int price)
+    {
+        var name = id == "gift" ? "Gift" : "Birch Rookie";
+        var priceList = JsonNode.Parse(prices)!.AsArray().Select(number => (int)number!).ToList();
+        var unsound = new SticksList { stickID = id, name = name, stickType = (int)StickType.Coin, targetScore = priceList };
+        var builtIn = BuiltInTables.Read<SticksStore>(nameof(defaults_data.sticks_store)).stickStore;
+        var others = builtIn.Where(entry => entry.stickID != id).ToList();
+        using var game = TestGame.AtLevel(Level, coins: Coins);
+        if (isKeptOnDevice)
+        {
+            var kept = new StickStore { sticks = [.. others.Select(Stick.From), Stick.From(unsound)] };
+            game.WithSave(_ => Prefs.SetString(StickStoreController.StoreKey, RecordJson.Write(kept)));
+        }
+
+        var catalogue = new SticksStore { stickStore = isKeptOnDevice ? builtIn : [.. others, unsound] };
+        game.UseServer().Config["sticks_store"] = JsonNode.Parse(RecordJson.Write(catalogue));
+        var before = Holdings(game.EnterMainScreen());
+
+        game.PassArrival().OpenStickStore();
+        Assert.Equal(price > 0, game.CanClick($"Buy {name}"));
+        if (price > 0) game.PayForStick($"Buy {name}").WaitForNewStick().LeaveNewStick();
+
+        Assert.All(game.LocalSticks, stick => Assert.True(stick.IsSound));
+        game.Restart();
+        Assert.Equal(before with { Coins = Coins - price }, Holdings(game));
+    }
+
+    [Theory]
+    [InlineData("coin_pouch", "coin_pouch", "product_purchase_totalcoins", -5000)]
+    [InlineData("coin_pouch", "coin_pouch", "product_purchase_totalcoins", 0)]
+    [InlineData("coin_pouch", "coin_pouch", "product_purchase_totalcoins", int.MaxValue)]
+    [InlineData("knights_chest", "knights_chest", "undo_power_counts", -3)]
+    [InlineData("coin_pouch", "free_lunch", "product_purchase_totalcoins", -5000)]
+    public void A_pack_that_would_give_less_than_nothing_or_too_much_gives_way_to_the_built_in_one(
+        string replaced, string id, string member, int value)
+    {
+        var builtIn = BuiltInTables.Read<coin_store>(nameof(defaults_data.coin_store_data));
+        var catalogue = JsonNode.Parse(RecordJson.Write(builtIn))!;
+        var pack = catalogue["store_products"]!.AsArray().Single(entry => (string?)entry!["product_id"] == replaced)!;
+        (pack["product_id"], pack[member]) = (id, value);
+        using var game = TestGame.AtLevel(Level, coins: Coins);
+        game.UseServer().Config["coin_store"] = catalogue;
+        var before = Holdings(game.EnterMainScreen());
+
+        game.OpenShop();
+        Assert.False(game.CanClick("free_lunch"));
+        game.TakePack(replaced);
+
+        game.Restart();
+        var prizes = builtIn.store_products.Single(entry => entry.product_id == replaced).Prizes();
+        int Granted(Powers power) => prizes.Where(prize => prize.Power == power && !prize.IsTimeBased).Sum(prize => prize.Amount);
+        var powers = string.Join(",", Counted.Select((power, index) => before.PowerCounts[index] + Granted(power)));
+        Assert.Equal(before with { Coins = Coins + Granted(Powers.Coins), Powers = powers }, Holdings(game));
+    }
+
+    public static TheoryData<string, bool> Layouts => new()
+    {
+        { "{}", true },
+        { """{"_TotalMoveCounts":2147483647}""", false },
+        { """{"_TotalMoveCounts":0}""", false },
+        { """{"_TotalMoveCounts":100}""", false },
+        { """{"_MandantoryBallPosition":[{"x":30,"y":0}]}""", false },
+        { """{"_MandantoryBallPosition":[{"x":"NaN","y":0}]}""", false },
+        { """{"_BallsID":[""" + string.Join(",", Enumerable.Repeat("{}", 10_000)) + "]}", false },
+        { """{"_MandantoryBallPosition":[""" + string.Join(",", Enumerable.Repeat("""{"x":0,"y":0}""", 10_000)) + "]}", false },
+        { """{"_TableData":{"IsWallObstacleEnable":true,"ObstacleData":[{"Position":{"x":40,"y":0}}]}}""", false },
+        { """{"_TableData":{"IsWallObstacleEnable":true,"ObstacleData":[{"Position":{"x":"NaN","y":0}}]}}""", false },
+        { """{"_TableData":{"IsWallObstacleEnable":true,"WallRotation":[{"z":"NaN"}],"ObstacleData":[{"Position":{"x":1,"y":0}}]}}""", false },
+        { """{"IsWhiteBallRotationFixed":true,"WhiteBallRotation":{"z":"Infinity"}}""", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void A_remote_level_that_cannot_be_played_gives_way_to_the_built_in_one(string change, bool isUsed)
+    {
+        var layout = JsonNode.Parse("""{"LevelName":"Remote","_TotalMoveCounts":4,"_BallsID":[{}]}""")!.AsObject();
+        foreach (var (key, value) in JsonNode.Parse(change)!.AsObject()) layout[key] = value?.DeepClone();
+        var group = new LevelGroup { Data = [new RemoteLevel { LevelIndex = 2, LevelString = layout.ToJsonString() }] };
+        using var game = TestGame.AtLevel(3, coins: Coins);
+        game.UseServer().Config["level_1_to_5"] = JsonNode.Parse(RecordJson.Write(group));
+
+        game.ReachTable().WaitForCue();
+
+        var builtIn = LevelCatalog.BuiltIn(2);
+        Assert.Equal(isUsed ? "Remote" : builtIn.LevelName, Brelko_LevelHandler.Instance._CurrentLevelData.LevelName);
+        Assert.Equal(isUsed ? 4 : builtIn._TotalMoveCounts, game.ShotsLeft);
+        Assert.Equal(isUsed ? 1 : builtIn._BallsID.Count, Brelko_PlayingHandler.Instance._SpawnBalls.Count - 1);
+        Assert.All(Brelko_LevelHandler.Instance.WallSpawnObstacles, wall => Assert.True(float.IsFinite(wall.WorldPosition.X)));
+    }
+
+    [Fact]
+    public void Remote_counts_and_needs_beyond_the_games_bounds_leave_the_built_in_ones()
+    {
+        var frames = BuiltInTables.Read<Frames>(nameof(defaults_data.frames));
+        frames.frame.Single(frame => frame.frameType == (int)FrameTypes.CoinsLocked && frame.targetScore == 500).targetScore = -1000;
+        frames.frame.Add(new Frame { frameID = "bent", frameType = 7 });
+        using var game = new TestGame();
+        var config = game.UseServer().Config;
+        (config["initial_coins"], config["shuffle_power_count"], config["ball_pot_score"]) = ("-5000", "-3", "-100");
+        (config["undo_power_count"], config["normal_update"]) = ("2147483647", "abc");
+        config["frames"] = JsonNode.Parse(RecordJson.Write(frames));
+
+        game.PassStartScreen();
+
+        var builtIn = BuiltInTables.Document();
+        Assert.Equal(RecordJson.Write(builtIn.constant_data), RecordJson.Write(Document.constant_data));
+        Assert.Equal(RecordJson.Write(builtIn.frames), RecordJson.Write(Document.frames));
+        Assert.Equal((builtIn.constant_data.initial_coins, builtIn.constant_data.shuffle_power_count), (game.Coins, game.CountOf(Powers.Shuffle)));
+        Assert.False(game.IsShowing("UpdatePanel"));
+    }
+
+    /// <summary>The kinds of which the player holds a count of their own.</summary>
+    private static IEnumerable<Powers> Counted => Enum.GetValues<Powers>().Where(power => power is not (Powers.Coins or Powers.Lives));
+
+    /// <summary>What the player holds, powers counted in the order of their kinds.</summary>
+    private static Holding Holdings(TestGame game) =>
+        new(game.Level, game.Coins, game.Stars, game.Lives, string.Join(",", Counted.Select(game.CountOf)));
+
+    private readonly record struct Holding(int Level, int Coins, int Stars, int Lives, string Powers)
+    {
+        public int[] PowerCounts => [.. Powers.Split(',').Select(int.Parse)];
+    }
+}
