@@ -19,6 +19,9 @@ public abstract class Request
     /// <summary>Why it failed, in words for a log. None while it runs and after a success.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Why it failed, as a kind that the game can put in the player's words.</summary>
+    public RequestFailure Failure { get; private set; }
+
     /// <summary>The part of the download that has arrived, from 0 to 1.</summary>
     public float Progress
     {
@@ -36,14 +39,14 @@ public abstract class Request
     private protected abstract Task Work { get; }
 
     /// <summary>Ends the request now, as a failure. Does nothing to one that has ended.</summary>
-    public void Abort() => End("Request aborted");
+    public void Abort() => End("Request aborted", RequestFailure.Aborted);
 
-    private protected void End(string? error)
+    private protected void End(string? error, RequestFailure failure = RequestFailure.None)
     {
         if (IsDone) return;
 
         IsDone = true;
-        Error = error;
+        (Error, Failure) = (error, error is null ? RequestFailure.None : failure);
         if (error is null) Progress = 1;
         _cancellation.Cancel();
     }
@@ -81,7 +84,7 @@ public sealed class Request<T> : Request where T : class
 
         if (!_work.IsCompleted)
         {
-            End("Request timeout");
+            End("Request timeout", RequestFailure.NoReply);
         }
         else if (_work.IsCompletedSuccessfully)
         {
@@ -97,10 +100,14 @@ public sealed class Request<T> : Request where T : class
 
     private void Fail(Exception exception)
     {
-        End(exception.Message);
+        End(exception.Message, (exception as RequestException)?.Failure ?? RequestFailure.Refused);
         if (exception is not RequestException) Log.Fault(exception);
     }
 }
 
 /// <summary>A failure that the outside world may cause at any time, as opposed to a fault in the game.</summary>
-internal sealed class RequestException(string message) : Exception(message);
+/// <param name="failure">Most such failures are a reply that cannot be used.</param>
+internal sealed class RequestException(string message, RequestFailure failure = RequestFailure.Refused) : Exception(message)
+{
+    public RequestFailure Failure => failure;
+}
