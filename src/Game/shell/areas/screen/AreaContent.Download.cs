@@ -83,7 +83,7 @@ public sealed partial class AreaContent
         EndRequest();
         if (request.Result is not { } package)
         {
-            OnDownloadFailed();
+            OnDownloadFailed(DownloadTrouble.Of(request));
         }
         else if (AreaManager.AreaList.ReadArea(Number, package) is { } area)
         {
@@ -104,7 +104,7 @@ public sealed partial class AreaContent
         if (!Manager.IsViewing) InputController.Instance.EnableInput();
     }
 
-    private void OnDownloadFailed()
+    private void OnDownloadFailed(DownloadTrouble trouble)
     {
         var wasForViewing = Manager.IsViewing;
         GameAnalyticsConfig.Instance.ParamEvents("On_Asset_Bundle_Download_Failed", Listing.bundle_name);
@@ -113,7 +113,7 @@ public sealed partial class AreaContent
         // The arrival queue is left waiting: it goes on when the popup that takes this one's place is closed.
         UIExtension.Close(Manager.AreaScreen);
         MainScreen.Instance.PanelIn();
-        MainScreen.Instance.OpenInternetState(canTryAgain: !wasForViewing);
+        MainScreen.Instance.OpenInternetState(canTryAgain: !wasForViewing, trouble);
     }
 
     /// <summary>Drops the cached versions of a package when a newer one is listed.</summary>

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Vexmoor.Game;
+
+/// <summary>An area that comes over the network shows its download under Play Now, so that a slow one is seen to move.</summary>
+public sealed partial class VexmoorLoadingHandle
+{
+    public required Meter DownloadMeter { get; init; }
+
+    /// <summary>Says that an attempt failed and another is under way.</summary>
+    public required Label DownloadNote { get; init; }
+
+    public void ShowDownload(float progress, int attempt, int attempts)
+    {
+        var percent = progress * 100;
+        DownloadMeter.Active = true;
+        DownloadMeter.Fill = progress;
+        DownloadMeter.Label.Text = string.Create(CultureInfo.InvariantCulture, $"Downloading.. {percent:00.00}%");
+        DownloadNote.Text = attempt > 1 ? $"Trying again ({attempt} of {attempts})" : "";
+    }
+
+    public void HideDownload()
+    {
+        DownloadMeter.Active = false;
+        DownloadNote.Text = "";
+    }
+}
