@@ -60,17 +60,27 @@ public class ContentPackageTests
     }
 
     [Theory]
-    [InlineData("failing")]
-    [InlineData("offline")]
-    [InlineData("empty")]
-    public void A_current_area_that_fails_shows_the_error_panel_whose_button_tries_again(string fault)
+    [InlineData("404", "The server could not give us this area.")]
+    [InlineData("500", "The server could not give us this area.")]
+    [InlineData("empty", "The server could not give us this area.")]
+    [InlineData("silent", "The server did not answer.")]
+    [InlineData("offline", "You seem to be offline.")]
+    public void A_current_area_that_fails_says_why_and_its_button_tries_again(string fault, string heading)
     {
         using var game = InArea(4);
         var server = game.UseServer();
-        if (fault == "failing") server.SetConduct(PathOf(4), Conduct.Failing);
+        if (fault == "404") server.SetConduct(PathOf(4), Conduct.Missing);
+        if (fault == "500") server.SetConduct(PathOf(4), Conduct.Failing);
+        if (fault == "silent") server.SetConduct(PathOf(4), Conduct.Silent);
         if (fault == "empty") server.PublishPackage("test4", ("readme.txt", ""));
         game.IsOnline = fault != "offline";
-        game.RunUntil(() => game.IsShowing("ErrorPanel"));
+        game.RunUntil(() => game.IsShowing("ErrorPanel"), timeout: 70);
+
+        var isOffline = fault == "offline";
+        Assert.Equal(heading, game.TextOf(DownloadTrouble.HeadingName));
+        Assert.Equal(isOffline ? "No Internet" : "Oops!", ((Popup)game.Shown("ErrorPanel")).Title.Text);
+        Assert.Equal(isOffline, game.Texts().Contains("Check your connection and try again."));
+        Assert.False(game.IsShowing("Downloading.. 00.00%"));
 
         game.IsOnline = true;
         server.SetConduct(PathOf(4), Conduct.Prompt);
@@ -85,7 +95,7 @@ public class ContentPackageTests
     }
 
     [Fact]
-    public void Half_a_download_is_a_quarter_on_the_overlay()
+    public void Half_a_download_is_half_under_Play_Now_and_a_quarter_on_the_overlay_and_a_new_attempt_says_so()
     {
         using var game = InArea(4);
         game.UseServer().SetConduct(PathOf(4), Conduct.Stalling);
@@ -93,16 +103,39 @@ public class ContentPackageTests
         game.Run(1);
 
         // The half that was sent reaches the game in real time, however its own clock runs.
-        var label = LoadingScreenHandle.Instance.ProgressText;
+        var overlay = LoadingScreenHandle.Instance.ProgressText;
+        var half = new Regex(@"^Downloading\.\. (49|50)\.\d\d%$");
         var aQuarter = new Regex(@"^Loading 2[45]\.\d\d%$");
-        SpinWait.SpinUntil(ShowsAQuarter, TimeSpan.FromSeconds(10));
-        Assert.Matches(aQuarter, label.Text);
+        SpinWait.SpinUntil(ShowsHalf, TimeSpan.FromSeconds(10));
+        Assert.Matches(half, game.TextOf("DownloadProgress"));
+        Assert.Matches(aQuarter, overlay.Text);
+        Assert.Equal("", VexmoorLoadingHandle.Instance.DownloadNote.Text);
 
-        bool ShowsAQuarter()
+        game.Run(20);
+        Assert.Contains("Trying again (2 of 3)", game.Texts());
+
+        bool ShowsHalf()
         {
             game.Runtime.Frame(elapsed: 0);
-            return aQuarter.IsMatch(label.Text);
+            return game.Texts().Any(half.IsMatch);
         }
+    }
+
+    [Fact]
+    public void Play_Now_during_a_slow_download_shows_it_on_the_overlay_and_leaves_once_the_area_is_in()
+    {
+        using var game = InArea(4);
+        game.UseServer().SetConduct(PathOf(4), Conduct.Slow(15));
+        game.RunUntil(() => ContentPackages.Existing is { isAreaDownloading: true });
+        game.Run(1);
+        Assert.Contains("Downloading.. 00.00%", game.Texts());
+
+        game.Click("Play Now");
+        game.Run(5);
+        Assert.Equal((GameScenes.Start, "Loading 00.00%"), (game.Scene, LoadingScreenHandle.Instance.ProgressText.Text));
+
+        game.RunUntil(() => game.Scene == GameScenes.Dashboard, timeout: 15);
+        Assert.Equal(4, LoadedArea);
     }
 
     [Fact]
