@@ -123,7 +123,20 @@ internal sealed class AreasTour : Tour
         game.UseServer().SetConduct(LoopbackServer.PackagePath("area4"), Conduct.Stalling);
         game.IsOnline = true;
         game.ClickWhenReady("Try again");
+
+        // The half that was sent reaches the game in real time, however its own clock runs.
+        SpinWait.SpinUntil(ShowsHalf, TimeSpan.FromSeconds(10));
         game.Run(1);
         album.Save(game, "area-download");
+
+        game.RunUntil(() => game.TopPopup == PopupTags.NoInternet, timeout: 91);
+        game.Run(1);
+        album.Save(game, "area-download-failed");
+
+        bool ShowsHalf()
+        {
+            game.Runtime.Frame(elapsed: 0);
+            return game.Texts().Any(text => text.StartsWith("Downloading.. 5", StringComparison.Ordinal));
+        }
     }
 }

@@ -12,7 +12,8 @@ public sealed record DownloadTrouble(string Title, Picture Icon, string Heading,
     public static readonly DownloadTrouble Offline = new("No Internet", Icons.NoNetwork, "You seem to be offline.", "Check your connection and try again.");
 
     /// <summary>The server answered, but with an error or with something that is not the area.</summary>
-    public static readonly DownloadTrouble Refused = new("Oops!", Icons.Warning, "The server could not give us this area.", Later);
+    public static readonly DownloadTrouble Refused =
+        new("Oops!", Icons.Warning, "The server is having trouble.", $"It could not give the area. {Later}");
 
     /// <summary>The network is up, and the server could not be reached or kept silent.</summary>
     public static readonly DownloadTrouble NoReply = new("Oops!", Icons.Warning, "The server did not answer.", Later);

@@ -15,8 +15,8 @@ internal static class StartScreen
             // Live while the gate is shut for the area's download: it opens the overlay, which leaves once the area is in.
             new Button("Play Now", ButtonStyle.Main, () => Rules.PlayNowBtnClick()) { StaysLive = true }.At(0, -360).As(out var playNow),
             new Label("", TextStyle.Caption).At(0, -480).As(out var progress),
-            new Meter(Palette.Meadow, 620, 50) { Active = false }.Named("DownloadProgress").At(0, -462).As(out var download),
-            new Label("", TextStyle.Caption).At(0, -512).As(out var downloadNote),
+            new Meter(Palette.Meadow, 540, 46) { Active = false }.Named("DownloadProgress").At(0, -470).As(out var download),
+            new Label("", TextStyle.Caption).At(0, -516).As(out var downloadNote),
             Breathing(logo, playNow, fireflies),
         }.As(out var splash),
         new Canvas("Panels", SortOrders.Popups)

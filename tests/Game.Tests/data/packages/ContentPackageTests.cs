@@ -5,6 +5,8 @@ namespace Vexmoor.Game.Tests;
 public class ContentPackageTests
 {
     private const int AreaCount = 5;
+    private const string Later = "Please try again in a little while.";
+
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"/>""";
 
     private static int LoadedArea => ServerConfig.Instance._areaScriptable.Single().areaID;
@@ -60,12 +62,13 @@ public class ContentPackageTests
     }
 
     [Theory]
-    [InlineData("404", "The server could not give us this area.")]
-    [InlineData("500", "The server could not give us this area.")]
-    [InlineData("empty", "The server could not give us this area.")]
-    [InlineData("silent", "The server did not answer.")]
-    [InlineData("offline", "You seem to be offline.")]
-    public void A_current_area_that_fails_says_why_and_its_button_tries_again(string fault, string heading)
+    [InlineData("404", "Oops!", "The server is having trouble.", "It could not give the area. " + Later)]
+    [InlineData("500", "Oops!", "The server is having trouble.", "It could not give the area. " + Later)]
+    [InlineData("empty", "Oops!", "The server is having trouble.", "It could not give the area. " + Later)]
+    [InlineData("silent", "Oops!", "The server did not answer.", Later)]
+    [InlineData("offline", "No Internet", "You seem to be offline.", "Check your connection and try again.")]
+    public void A_current_area_that_fails_says_why_and_its_button_tries_again(
+        string fault, string title, string heading, string advice)
     {
         using var game = InArea(4);
         var server = game.UseServer();
@@ -76,11 +79,9 @@ public class ContentPackageTests
         game.IsOnline = fault != "offline";
         game.RunUntil(() => game.IsShowing("ErrorPanel"), timeout: 70);
 
-        var isOffline = fault == "offline";
-        Assert.Equal(heading, game.TextOf(DownloadTrouble.HeadingName));
-        Assert.Equal(isOffline ? "No Internet" : "Oops!", ((Popup)game.Shown("ErrorPanel")).Title.Text);
-        Assert.Equal(isOffline, game.Texts().Contains("Check your connection and try again."));
-        Assert.False(game.IsShowing("Downloading.. 00.00%"));
+        var panel = (Popup)game.Shown("ErrorPanel");
+        Assert.Equal((title, heading, advice), (panel.Title.Text, game.TextOf(DownloadTrouble.HeadingName), game.TextOf(DownloadTrouble.AdviceName)));
+        Assert.False(game.IsShowing("DownloadProgress"));
 
         game.IsOnline = true;
         server.SetConduct(PathOf(4), Conduct.Prompt);

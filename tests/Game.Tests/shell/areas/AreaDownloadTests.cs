@@ -26,8 +26,8 @@ public sealed class AreaDownloadTests
     }
 
     [Theory]
-    [InlineData("missing", "Oops!", "The server could not give us this area.")]
-    [InlineData("failing", "Oops!", "The server could not give us this area.")]
+    [InlineData("missing", "Oops!", "The server is having trouble.")]
+    [InlineData("failing", "Oops!", "The server is having trouble.")]
     [InlineData("stalling", "Oops!", "The server did not answer.")]
     [InlineData("offline", "No Internet", "You seem to be offline.")]
     [InlineData("empty", null, null)]

@@ -18,7 +18,7 @@ public sealed partial class AreaContent
     /// <summary>Gets this card's area, which is the next one, and opens it.</summary>
     public void StartDownload()
     {
-        View.ShowStatus("Downloading.. 0%");
+        View.ShowDownload(0, "Downloading.. 0%");
         InputController.Instance.DisableInput();
         if (AreaManager.Loaded(Number) is { } area) OnDownloadComplete(area);
         else GetContent(OnDownloadComplete);
@@ -48,7 +48,7 @@ public sealed partial class AreaContent
 
     private void OnDownloadComplete(Area area)
     {
-        View.ShowStatus("Downloading.. 100% ");
+        View.ShowDownload(1, "Downloading.. 100% ");
         ReportDownloaded(area);
         InputController.Instance.EnableInput();
         Manager.CloseAreaScreen();
@@ -74,7 +74,8 @@ public sealed partial class AreaContent
             var percent = request.Progress * 100;
             if (Extends.IsInternetConnection() && Math.Abs(percent - oldVal) > SmallestPercentStep)
             {
-                View.ShowStatus(string.Create(CultureInfo.InvariantCulture, $"Downloading.. {oldVal = percent:00.00}%"));
+                var text = string.Create(CultureInfo.InvariantCulture, $"Downloading.. {oldVal = percent:00.00}%");
+                View.ShowDownload(request.Progress, text);
             }
 
             yield return Wait.Frame;
