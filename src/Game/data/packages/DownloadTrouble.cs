@@ -9,7 +9,8 @@ public sealed record DownloadTrouble(string Title, Picture Icon, string Heading,
 
     private const string Later = "Please try again in a little while.";
 
-    public static readonly DownloadTrouble Offline = new("No Internet", Icons.NoNetwork, "You seem to be offline.", "Check your connection and try again.");
+    public static readonly DownloadTrouble Offline =
+        new("No Internet", Icons.NoNetwork, "You seem to be offline.", "Check your connection and try again.");
 
     /// <summary>The server answered, but with an error or with something that is not the area.</summary>
     public static readonly DownloadTrouble Refused =

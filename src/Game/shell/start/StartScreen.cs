@@ -13,7 +13,8 @@ internal static class StartScreen
             new Sprite(null, Canvas.FullSize).Named("Fireflies").As(out var fireflies),
             new Logo(width: 1080).At(0, 360).As(out var logo),
             // Live while the gate is shut for the area's download: it opens the overlay, which leaves once the area is in.
-            new Button("Play Now", ButtonStyle.Main, () => Rules.PlayNowBtnClick()) { StaysLive = true }.At(0, -360).As(out var playNow),
+            new Button("Play Now", ButtonStyle.Main, () => Rules.PlayNowBtnClick()) { StaysLive = true }
+                .At(0, -360).As(out var playNow),
             new Label("", TextStyle.Caption).At(0, -480).As(out var progress),
             new Meter(Palette.Meadow, 540, 46) { Active = false }.Named("DownloadProgress").At(0, -470).As(out var download),
             new Label("", TextStyle.Caption).At(0, -516).As(out var downloadNote),

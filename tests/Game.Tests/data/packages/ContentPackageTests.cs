@@ -80,7 +80,8 @@ public class ContentPackageTests
         game.RunUntil(() => game.IsShowing("ErrorPanel"), timeout: 70);
 
         var panel = (Popup)game.Shown("ErrorPanel");
-        Assert.Equal((title, heading, advice), (panel.Title.Text, game.TextOf(DownloadTrouble.HeadingName), game.TextOf(DownloadTrouble.AdviceName)));
+        var words = (panel.Title.Text, game.TextOf(DownloadTrouble.HeadingName), game.TextOf(DownloadTrouble.AdviceName));
+        Assert.Equal((title, heading, advice), words);
         Assert.False(game.IsShowing("DownloadProgress"));
 
         game.IsOnline = true;
