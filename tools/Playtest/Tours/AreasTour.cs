@@ -124,19 +124,12 @@ internal sealed class AreasTour : Tour
         game.IsOnline = true;
         game.ClickWhenReady("Try again");
 
-        // The half that was sent reaches the game in real time, however its own clock runs.
-        SpinWait.SpinUntil(ShowsHalf, TimeSpan.FromSeconds(10));
+        game.RunUntilShowing(Tour.ShowsATenthDownloaded);
         game.Run(1);
         album.Save(game, "area-download");
 
         game.RunUntil(() => game.TopPopup == PopupTags.NoInternet, timeout: 91);
         game.Run(1);
         album.Save(game, "area-download-failed");
-
-        bool ShowsHalf()
-        {
-            game.Runtime.Frame(elapsed: 0);
-            return game.Texts().Any(text => text.StartsWith("Downloading.. 5", StringComparison.Ordinal));
-        }
     }
 }

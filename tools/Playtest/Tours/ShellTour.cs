@@ -39,8 +39,7 @@ internal sealed class ShellTour : Tour
         game.UseServer().SetConduct(LoopbackServer.PackagePath("area4"), Conduct.Stalling);
         game.RunUntil(() => ContentPackages.Existing is { isAreaDownloading: true });
 
-        // The half that was sent reaches the game in real time, however its own clock runs.
-        SpinWait.SpinUntil(ShowsHalf, TimeSpan.FromSeconds(10));
+        game.RunUntilShowing(Tour.ShowsATenthDownloaded);
         game.Run(1);
         album.Save(game, "start-download");
 
@@ -50,12 +49,6 @@ internal sealed class ShellTour : Tour
         game.Click("Play Now");
         game.Run(1.2);
         album.Save(game, "start-download-loading");
-
-        bool ShowsHalf()
-        {
-            game.Runtime.Frame(elapsed: 0);
-            return game.Texts().Any(text => text.StartsWith("Downloading.. 5", StringComparison.Ordinal));
-        }
     }
 
     private static void ToTheDownloadErrors(Album album)

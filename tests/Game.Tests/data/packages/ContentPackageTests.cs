@@ -104,23 +104,14 @@ public class ContentPackageTests
 
         game.Run(1);
 
-        // The half that was sent reaches the game in real time, however its own clock runs.
-        var overlay = LoadingScreenHandle.Instance.ProgressText;
         var half = new Regex(@"^Downloading\.\. (49|50)\.\d\d%$");
-        var aQuarter = new Regex(@"^Loading 2[45]\.\d\d%$");
-        SpinWait.SpinUntil(ShowsHalf, TimeSpan.FromSeconds(10));
+        game.RunUntilShowing(half.IsMatch);
         Assert.Matches(half, game.TextOf("DownloadProgress"));
-        Assert.Matches(aQuarter, overlay.Text);
+        Assert.Matches(@"^Loading 2[45]\.\d\d%$", LoadingScreenHandle.Instance.ProgressText.Text);
         Assert.Equal("", VexmoorLoadingHandle.Instance.DownloadNote.Text);
 
         game.Run(20);
         Assert.Contains("Trying again (2 of 3)", game.Texts());
-
-        bool ShowsHalf()
-        {
-            game.Runtime.Frame(elapsed: 0);
-            return game.Texts().Any(half.IsMatch);
-        }
     }
 
     [Fact]
