@@ -93,6 +93,22 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
         }
     }
 
+    /// <summary>
+    /// Plays frames that take no game time until a text shows: for bytes that a server sent at once and then stalled on, which
+    /// reach the game in real time however its own clock runs.
+    /// </summary>
+    public void RunUntilShowing(Func<string, bool> text, double realSeconds = 10)
+    {
+        var shows = SpinWait.SpinUntil(Shows, TimeSpan.FromSeconds(realSeconds));
+        if (!shows) throw new TimeoutException($"No text that was looked for showed within {realSeconds} real seconds.");
+
+        bool Shows()
+        {
+            Runtime.Frame(elapsed: 0);
+            return Texts().Any(text);
+        }
+    }
+
     /// <summary>Closes the window, as a player would. The next use starts the game again.</summary>
     public void Quit()
     {

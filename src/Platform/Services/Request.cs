@@ -19,6 +19,9 @@ public abstract class Request
     /// <summary>Why it failed, in words for a log. None while it runs and after a success.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Why it failed, as a kind that the game can put in the player's words.</summary>
+    public RequestFailure Failure { get; private set; }
+
     /// <summary>The part of the download that has arrived, from 0 to 1.</summary>
     public float Progress
     {
@@ -36,7 +39,7 @@ public abstract class Request
     private protected abstract Task Work { get; }
 
     /// <summary>Ends the request now, as a failure. Does nothing to one that has ended.</summary>
-    public void Abort() => End("Request aborted");
+    public void Abort() => End("Request aborted", RequestFailure.Aborted);
 
     /// <summary>
     /// Takes in the outcome of work that has ended, and runs what waits on it, as a frame would. For a host that runs no
@@ -47,12 +50,12 @@ public abstract class Request
     /// <summary>It has ended, and what waited on it has run.</summary>
     internal abstract bool IsSettled { get; }
 
-    private protected void End(string? error)
+    private protected void End(string? error, RequestFailure failure = RequestFailure.None)
     {
         if (IsDone) return;
 
         IsDone = true;
-        Error = error;
+        (Error, Failure) = (error, error is null ? RequestFailure.None : failure);
         if (error is null) Progress = 1;
         _cancellation.Cancel();
     }
@@ -108,7 +111,7 @@ public sealed class Request<T> : Request where T : class
         if (!IsDone && _work.IsCompleted) TakeOutcome();
 
         // Does nothing to one that has ended.
-        End("Request timeout");
+        End("Request timeout", RequestFailure.NoReply);
         _isWatched = false;
         RunEndings();
     }
@@ -134,10 +137,14 @@ public sealed class Request<T> : Request where T : class
 
     private void Fail(Exception exception)
     {
-        End(exception.Message);
+        End(exception.Message, (exception as RequestException)?.Failure ?? RequestFailure.Refused);
         if (exception is not RequestException) Log.Fault(exception);
     }
 }
 
 /// <summary>A failure that the outside world may cause at any time, as opposed to a fault in the game.</summary>
-internal sealed class RequestException(string message) : Exception(message);
+/// <param name="failure">Most such failures are a reply that cannot be used.</param>
+internal sealed class RequestException(string message, RequestFailure failure = RequestFailure.Refused) : Exception(message)
+{
+    public RequestFailure Failure => failure;
+}

@@ -49,13 +49,13 @@ public static class Web
     {
         if (address.Length == 0) return Refuse("No address is set up");
         if (!IsAddress(address, out var uri)) return Refuse("Not a web address");
-        if (!Network.IsReachable) return Refuse("No network connection");
+        if (!Network.IsReachable) return Refuse("No network connection", RequestFailure.Offline);
 
         return request => Transfer(request, uri, body, sizeCap);
     }
 
-    private static Func<Request, Task<WebReply>> Refuse(string reason) =>
-        _ => Task.FromException<WebReply>(new RequestException(reason));
+    private static Func<Request, Task<WebReply>> Refuse(string reason, RequestFailure failure = RequestFailure.Refused) =>
+        _ => Task.FromException<WebReply>(new RequestException(reason, failure));
 
     private static async Task<WebReply> Transfer(Request request, Uri uri, HttpContent? body, int sizeCap)
     {
@@ -74,7 +74,7 @@ public static class Web
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
         {
-            throw new RequestException(exception.Message);
+            throw new RequestException(exception.Message, RequestFailure.NoReply);
         }
     }
 

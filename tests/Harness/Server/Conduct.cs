@@ -11,6 +11,9 @@ public sealed record Conduct
     /// <summary>Answers 500 and stores nothing.</summary>
     public static readonly Conduct Failing = new() { Answer = new HttpReply(500, []) };
 
+    /// <summary>Answers 404, as if nothing were there.</summary>
+    public static readonly Conduct Missing = new() { Answer = HttpReply.NotFound };
+
     /// <summary>Answers 200 with a body that is neither cipher text, JSON nor a zip.</summary>
     public static readonly Conduct Garbled = Answering("<html>\uFFFD\0 Sign in to use this network");
 

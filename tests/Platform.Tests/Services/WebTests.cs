@@ -34,18 +34,19 @@ public sealed class WebTests : ServedTest
 
         Assert.InRange(Time.FrameCount - start, frames, frames + 1);
         Assert.Equal(error, request.Error);
+        Assert.Equal(error is null ? RequestFailure.None : RequestFailure.NoReply, request.Failure);
         Assert.Equal(error is null ? FileSize : null, request.Result?.Bytes.Length);
     }
 
     [Theory]
-    [InlineData("no address")]
-    [InlineData("local file")]
-    [InlineData("offline")]
-    [InlineData("nobody listens")]
-    [InlineData("error status")]
-    [InlineData("cut off")]
-    [InlineData("too large")]
-    public void A_request_that_cannot_succeed_fails_on_the_next_frame(string trouble)
+    [InlineData("no address", RequestFailure.Refused)]
+    [InlineData("local file", RequestFailure.Refused)]
+    [InlineData("offline", RequestFailure.Offline)]
+    [InlineData("nobody listens", RequestFailure.NoReply)]
+    [InlineData("error status", RequestFailure.Refused)]
+    [InlineData("cut off", RequestFailure.NoReply)]
+    [InlineData("too large", RequestFailure.Refused)]
+    public void A_request_that_cannot_succeed_fails_on_the_next_frame(string trouble, RequestFailure failure)
     {
         Host.IsOnline = trouble != "offline";
         Server.Conduct = trouble switch { "error status" => Conduct.Failing, "cut off" => Conduct.CutOff, _ => Conduct.Prompt };
@@ -62,6 +63,7 @@ public sealed class WebTests : ServedTest
         Host.RunFrames(1);
 
         Assert.NotNull(request.Error);
+        Assert.Equal(failure, request.Failure);
         Assert.Null(request.Result);
     }
 
@@ -79,7 +81,7 @@ public sealed class WebTests : ServedTest
         request.Abort();
         Host.Run(1);
 
-        Assert.Equal((1, "Request aborted"), (endings, request.Error));
+        Assert.Equal((1, "Request aborted", RequestFailure.Aborted), (endings, request.Error, request.Failure));
     }
 
     [Fact]

@@ -123,7 +123,13 @@ internal sealed class AreasTour : Tour
         game.UseServer().SetConduct(LoopbackServer.PackagePath("area4"), Conduct.Stalling);
         game.IsOnline = true;
         game.ClickWhenReady("Try again");
+
+        game.RunUntilShowing(Tour.ShowsATenthDownloaded);
         game.Run(1);
         album.Save(game, "area-download");
+
+        game.RunUntil(() => game.TopPopup == PopupTags.NoInternet, timeout: 91);
+        game.Run(1);
+        album.Save(game, "area-download-failed");
     }
 }

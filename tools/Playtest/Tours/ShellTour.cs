@@ -7,6 +7,8 @@ internal sealed class ShellTour : Tour
     {
         FromSplashToMainScreen(album);
         ThroughTheStartPanels(album);
+        ThroughASlowDownload(album);
+        ToTheDownloadErrors(album);
     }
 
     private static void FromSplashToMainScreen(Album album)
@@ -28,6 +30,37 @@ internal sealed class ShellTour : Tour
         game.WaitForScene(GameScenes.Dashboard).Run(3);
         game.PressBack();
         album.Save(game, "main-quit");
+    }
+
+    /// <summary>Area 4 comes from the server, which sends half of it and falls silent.</summary>
+    private static void ThroughASlowDownload(Album album)
+    {
+        using var game = TestGame.AtLevel(30, seed: album.Seed).InArea(4).WithDownloadedAreas(lastArea: 6);
+        game.UseServer().SetConduct(LoopbackServer.PackagePath("area4"), Conduct.Stalling);
+        game.RunUntil(() => ContentPackages.Existing is { isAreaDownloading: true });
+
+        game.RunUntilShowing(Tour.ShowsATenthDownloaded);
+        game.Run(1);
+        album.Save(game, "start-download");
+
+        game.Run(20);
+        album.Save(game, "start-download-again");
+
+        game.Click("Play Now");
+        game.Run(1.2);
+        album.Save(game, "start-download-loading");
+    }
+
+    private static void ToTheDownloadErrors(Album album)
+    {
+        foreach (var (conduct, name) in new[] { (Conduct.Missing, "404"), (Conduct.Failing, "500"), (Conduct.Silent, "silent") })
+        {
+            using var game = TestGame.AtLevel(30, seed: album.Seed).InArea(4).WithDownloadedAreas(lastArea: 6);
+            game.UseServer().SetConduct(LoopbackServer.PackagePath("area4"), conduct);
+            game.RunUntil(() => game.IsShowing("ErrorPanel"), timeout: 70);
+            game.Run(0.5);
+            album.Save(game, $"start-error-{name}");
+        }
     }
 
     private static void ThroughTheStartPanels(Album album)

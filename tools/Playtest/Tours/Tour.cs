@@ -1,8 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Vexmoor.Playtest;
 
 /// <summary>A walk through the screens of one feature. <c>screens</c> finds every tour and runs them side by side.</summary>
 internal abstract class Tour
 {
+    /// <summary>A download that has come to a tenth or more of its size.</summary>
+    public static bool ShowsATenthDownloaded(string text) => Regex.IsMatch(text, @"^Downloading\.\. [1-9]\d\.");
+
     public abstract void Take(Album album);
 }
 

@@ -1,15 +1,17 @@
 namespace Vexmoor.Playtest;
 
 internal sealed class SaveVerb() : Verb(
-    "save PROFILE LEVEL",
-    "writes a new profile whose player is about to play that level number, for the real game's --profile")
+    "save PROFILE LEVEL [--area N]",
+    "writes a new profile whose player is about to play that level number, in a bare area N, for the real game's --profile")
 {
     protected override Outcome Run(Arguments arguments)
     {
         var (profile, level) = (arguments.Word<string>(0), arguments.Word<int>(1));
         if (Path.Exists(profile)) throw new UsageException($"{profile} exists already.");
 
-        using var game = TestGame.AtLevel(level).WaitForRecord();
+        var area = arguments.Switch("--area", 0);
+        var player = TestGame.AtLevel(level);
+        using var game = (area > 0 ? player.InArea(area) : player).WaitForRecord();
         game.Quit();
         foreach (var file in Directory.EnumerateFiles(game.ProfileFolder, "*", SearchOption.AllDirectories))
         {

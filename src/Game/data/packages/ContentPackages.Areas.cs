@@ -8,6 +8,9 @@ public sealed partial class ContentPackages
     private Routine? _areaDownload;
     private Request<Package>? _WebRequest;
 
+    /// <summary>Of the download under way, when it needs the network; a package at hand would only flash on the screen.</summary>
+    private (int Attempt, int Attempts)? _attempt;
+
     public Package? area_package { get; private set; }
 
     /// <summary>A finished area's rewards are still owed. The main screen pays them and clears this.</summary>
@@ -37,6 +40,7 @@ public sealed partial class ContentPackages
     {
         _areaDownload?.Stop();
         _WebRequest?.Abort();
+        _attempt = null;
         isAreaDownloadDone = false;
         isNeedIncreaseArea = false;
         isNeedToRestoreAreaRewards = false;
@@ -62,30 +66,38 @@ public sealed partial class ContentPackages
     private IEnumerable<Wait> DownloadArea()
     {
         UnloadAllBundles();
-        var error = "";
-        foreach (var number in AreasToTry())
+        var trouble = DownloadTrouble.Refused;
+        foreach (var (number, attempt, attempts) in AreasToTry())
         {
             var request = _WebRequest = AreaList.RequestArea(number);
+            _attempt = AreaList.IsAtHand(number) ? null : (attempt, attempts);
             yield return request.Finished;
 
+            _attempt = null;
+            Splash.HideDownload();
             if (request.Result is { } package && AreaList.ReadArea(number, package) is { } area)
             {
                 EnterArea(area);
                 yield break;
             }
 
-            error = request.Error ?? "The package holds no area";
-            Log.Error("Server error : " + error);
+            // A package that holds no area is the server's fault as much as an error status is.
+            trouble = request.Result is null ? DownloadTrouble.Of(request) : DownloadTrouble.Refused;
+            Log.Error("Server error : " + (request.Error ?? "The package holds no area"));
         }
 
-        ShowDownloadError(error);
+        ShowDownloadError(trouble);
     }
 
     /// <summary>One entry per attempt: the next area when it is due, with the current one to fall back on.</summary>
-    private IEnumerable<int> AreasToTry()
+    private IEnumerable<(int Number, int Attempt, int Attempts)> AreasToTry()
     {
         int[] areas = isNeedIncreaseArea && CanReachNextArea ? [CurrentArea + 1, CurrentArea] : [CurrentArea];
-        return areas.SelectMany(area => Enumerable.Repeat(area, Extends.IsInternetConnection() ? AttemptsPerArea : 1));
+        return areas.SelectMany(area =>
+        {
+            var attempts = Extends.IsInternetConnection() ? AttemptsPerArea : 1;
+            return Enumerable.Range(1, attempts).Select(attempt => (area, attempt, attempts));
+        });
     }
 
     private void EnterArea(Area area)
@@ -108,17 +120,21 @@ public sealed partial class ContentPackages
         ChooseFirstScene();
     }
 
-    private void ShowDownloadError(string error)
+    private void ShowDownloadError(DownloadTrouble trouble)
     {
         isNeedIncreaseArea = false;
-        ShowProgressText(error);
+        ShowProgressText(trouble.Heading);
         InputController.Instance.EnableInput();
         Splash.isGameLoadingDone = true;
-        Splash.Exception_handle(true, LoadData);
+        Splash.Exception_handle(true, LoadData, trouble);
     }
 
+    /// <summary>On the overlay for a player who pressed Play Now, and under the button for one who waits.</summary>
     private void ShowDownloadProgress()
     {
-        if (_WebRequest is { IsDone: false } request) ShowProgress(request.Progress * DownloadShare, DownloadFormat);
+        if (_WebRequest is not { IsDone: false } request) return;
+
+        ShowProgress(request.Progress * DownloadShare, DownloadFormat);
+        if (_attempt is var (attempt, attempts)) VexmoorLoadingHandle.Existing?.ShowDownload(request.Progress, attempt, attempts);
     }
 }

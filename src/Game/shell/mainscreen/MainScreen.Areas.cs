@@ -6,8 +6,8 @@ public sealed partial class MainScreen
     private const float AreaScreenLock = 0.7f;
     private const float OpenAreaDelay = 0.1f;
 
-    /// <summary>Says that an area cannot be fetched.</summary>
-    public required Node m_internetstatepanel { get; init; }
+    /// <summary>Says that an area cannot be fetched, and why.</summary>
+    public required Popup m_internetstatepanel { get; init; }
 
     public bool isAreaScreenOpen => StackManager.Instance.Stacks.Contains(AreaManager.Instance.AreaScreen);
 
@@ -54,8 +54,10 @@ public sealed partial class MainScreen
         FetchNextArea();
     }
 
-    public void OpenInternetState(bool canTryAgain)
+    /// <param name="trouble">No network, unless a download said otherwise.</param>
+    public void OpenInternetState(bool canTryAgain, DownloadTrouble? trouble = null)
     {
+        (trouble ?? DownloadTrouble.Offline).ShowOn(m_internetstatepanel);
         m_tryagainbutton?.Active = canTryAgain;
         UIExtension.Animate(m_internetstatepanel);
     }

@@ -29,10 +29,12 @@ internal static class PromptsView
         };
     }
 
+    /// <summary>Says that an area cannot be had, and why: <see cref="DownloadTrouble.ShowOn"/>.</summary>
     public static Popup NoInternet(Action tryAgain) => new(PopupTags.NoInternet, "No Internet", onClose: StackManager.Back)
     {
-        new Vignette(Icons.NoNetwork),
-        new Label("Check your connection and try again.", TextStyle.Body),
+        TroubleView.Icon(),
+        TroubleView.Heading(),
+        TroubleView.Advice(),
         new Button("Try again", ButtonStyle.Green, tryAgain, Icons.Retry).Named(TryAgainName),
     };
 

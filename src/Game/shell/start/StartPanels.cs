@@ -30,11 +30,12 @@ internal static class StartPanels
         },
     };
 
+    /// <summary>Says why the area could not be had; the rule sets its words.</summary>
     public static Popup Error(out Button tryAgain, out Button dismiss) => Plain(new Popup("ErrorPanel", title: "Oops!")
     {
-        new Vignette(Icons.Warning),
-        new Label("The download did not get through.", TextStyle.Heading),
-        new Label("Check your connection and try again.", TextStyle.Body),
+        TroubleView.Icon(),
+        TroubleView.Heading(),
+        TroubleView.Advice(),
         new Button("Try Again", ButtonStyle.Green, icon: Icons.Retry).As(out tryAgain),
         new Button("OK", ButtonStyle.Green, () => Rules.Exception_handle(false)).As(out dismiss),
     });
@@ -42,8 +43,8 @@ internal static class StartPanels
     public static Popup NoInternet() => new("NoInternetPanel", title: "No Internet", onClose: () => Rules.CloseInternetPanel())
     {
         new Vignette(Icons.NoNetwork),
-        new Label("You seem to be offline.", TextStyle.Heading),
-        new Label("Check your connection and try again.", TextStyle.Body),
+        TroubleView.Heading(),
+        TroubleView.Advice(),
         new Button("Try Again", ButtonStyle.Green, VexmoorLoadingHandle.TryAgainOnNoInternet, Icons.Retry),
     };
 

@@ -12,8 +12,12 @@ internal static class StartScreen
             new Sprite(null, Canvas.FullSize).Named("Shade").As(out var shade),
             new Sprite(null, Canvas.FullSize).Named("Fireflies").As(out var fireflies),
             new Logo(width: 1080).At(0, 360).As(out var logo),
-            new Button("Play Now", ButtonStyle.Main, () => Rules.PlayNowBtnClick()).At(0, -360).As(out var playNow),
+            // Live while the gate is shut for the area's download: it opens the overlay, which leaves once the area is in.
+            new Button("Play Now", ButtonStyle.Main, () => Rules.PlayNowBtnClick()) { StaysLive = true }
+                .At(0, -360).As(out var playNow),
             new Label("", TextStyle.Caption).At(0, -480).As(out var progress),
+            new Meter(Palette.Meadow, 540, 46) { Active = false }.Named("DownloadProgress").At(0, -470).As(out var download),
+            new Label("", TextStyle.Caption).At(0, -516).As(out var downloadNote),
             Breathing(logo, playNow, fireflies),
         }.As(out var splash),
         new Canvas("Panels", SortOrders.Popups)
@@ -39,6 +43,8 @@ internal static class StartScreen
         DismissErrorButton = dismiss,
         m_internet_panel = noInternet,
         ClosePopup = quit,
+        DownloadMeter = download,
+        DownloadNote = downloadNote,
     })
 
     // After the chain has begun, because a first run wipes the setting that this one stores.

@@ -14,7 +14,7 @@ public sealed partial class VexmoorLoadingHandle
     public required Node m_cancelbutton { get; init; }
 
     /// <summary>The error panel.</summary>
-    public required Node m_consolepanel { get; init; }
+    public required Popup m_consolepanel { get; init; }
 
     public required Clickable state_tryagain_button { get; init; }
 
@@ -66,13 +66,14 @@ public sealed partial class VexmoorLoadingHandle
         CallAfter(PanelCloseTime, ContentPackages.Instance.LoadData);
     }
 
-    /// <summary>Shows or hides the error panel.</summary>
-    public void Exception_handle(bool exception_open, Action? tryAgain = null)
+    /// <summary>Shows or hides the error panel, which says no network unless told otherwise.</summary>
+    public void Exception_handle(bool exception_open, Action? tryAgain = null, DownloadTrouble? trouble = null)
     {
         state_tryagain_button.RemoveAllListeners();
         m_consolepanel.Active = exception_open;
         if (!exception_open) return;
 
+        (trouble ?? DownloadTrouble.Offline).ShowOn(m_consolepanel);
         if (tryAgain is not null) state_tryagain_button.AddListener(tryAgain);
         state_tryagain_button.Active = tryAgain is not null;
         DismissErrorButton.Active = tryAgain is null;

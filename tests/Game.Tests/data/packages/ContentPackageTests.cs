@@ -5,6 +5,8 @@ namespace Vexmoor.Game.Tests;
 public class ContentPackageTests
 {
     private const int AreaCount = 5;
+    private const string Later = "Please try again in a little while.";
+
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"/>""";
 
     private static int LoadedArea => ServerConfig.Instance._areaScriptable.Single().areaID;
@@ -62,17 +64,27 @@ public class ContentPackageTests
     }
 
     [Theory]
-    [InlineData("failing")]
-    [InlineData("offline")]
-    [InlineData("empty")]
-    public void A_current_area_that_fails_shows_the_error_panel_whose_button_tries_again(string fault)
+    [InlineData("404", "Oops!", "The server is having trouble.", "It could not give the area. " + Later)]
+    [InlineData("500", "Oops!", "The server is having trouble.", "It could not give the area. " + Later)]
+    [InlineData("empty", "Oops!", "The server is having trouble.", "It could not give the area. " + Later)]
+    [InlineData("silent", "Oops!", "The server did not answer.", Later)]
+    [InlineData("offline", "No Internet", "You seem to be offline.", "Check your connection and try again.")]
+    public void A_current_area_that_fails_says_why_and_its_button_tries_again(
+        string fault, string title, string heading, string advice)
     {
         using var game = InArea(4);
         var server = game.UseServer();
-        if (fault == "failing") server.SetConduct(PathOf(4), Conduct.Failing);
+        if (fault == "404") server.SetConduct(PathOf(4), Conduct.Missing);
+        if (fault == "500") server.SetConduct(PathOf(4), Conduct.Failing);
+        if (fault == "silent") server.SetConduct(PathOf(4), Conduct.Silent);
         if (fault == "empty") server.PublishPackage("test4", ("readme.txt", ""));
         game.IsOnline = fault != "offline";
-        game.RunUntil(() => game.IsShowing("ErrorPanel"));
+        game.RunUntil(() => game.IsShowing("ErrorPanel"), timeout: 70);
+
+        var panel = (Popup)game.Shown("ErrorPanel");
+        var words = (panel.Title.Text, game.TextOf(DownloadTrouble.HeadingName), game.TextOf(DownloadTrouble.AdviceName));
+        Assert.Equal((title, heading, advice), words);
+        Assert.False(game.IsShowing("DownloadProgress"));
 
         game.IsOnline = true;
         server.SetConduct(PathOf(4), Conduct.Prompt);
@@ -87,24 +99,38 @@ public class ContentPackageTests
     }
 
     [Fact]
-    public void Half_a_download_is_a_quarter_on_the_overlay()
+    public void Half_a_download_is_half_under_Play_Now_and_a_quarter_on_the_overlay_and_a_new_attempt_says_so()
     {
         using var game = InArea(4);
         game.UseServer().SetConduct(PathOf(4), Conduct.Stalling);
 
         game.Run(1);
 
-        // The half that was sent reaches the game in real time, however its own clock runs.
-        var label = LoadingScreenHandle.Instance.ProgressText;
-        var aQuarter = new Regex(@"^Loading 2[45]\.\d\d%$");
-        SpinWait.SpinUntil(ShowsAQuarter, TimeSpan.FromSeconds(10));
-        Assert.Matches(aQuarter, label.Text);
+        var half = new Regex(@"^Downloading\.\. (49|50)\.\d\d%$");
+        game.RunUntilShowing(half.IsMatch);
+        Assert.Matches(half, game.TextOf("DownloadProgress"));
+        Assert.Matches(@"^Loading 2[45]\.\d\d%$", LoadingScreenHandle.Instance.ProgressText.Text);
+        Assert.Equal("", VexmoorLoadingHandle.Instance.DownloadNote.Text);
 
-        bool ShowsAQuarter()
-        {
-            game.Runtime.Frame(elapsed: 0);
-            return aQuarter.IsMatch(label.Text);
-        }
+        game.Run(20);
+        Assert.Contains("Trying again (2 of 3)", game.Texts());
+    }
+
+    [Fact]
+    public void Play_Now_during_a_slow_download_shows_it_on_the_overlay_and_leaves_once_the_area_is_in()
+    {
+        using var game = InArea(4);
+        game.UseServer().SetConduct(PathOf(4), Conduct.Slow(15));
+        game.RunUntil(() => ContentPackages.Existing is { isAreaDownloading: true });
+        game.Run(1);
+        Assert.Contains("Downloading.. 00.00%", game.Texts());
+
+        game.Click("Play Now");
+        game.Run(5);
+        Assert.Equal((GameScenes.Start, "Loading 00.00%"), (game.Scene, LoadingScreenHandle.Instance.ProgressText.Text));
+
+        game.RunUntil(() => game.Scene == GameScenes.Dashboard, timeout: 15);
+        Assert.Equal(4, LoadedArea);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class AreaDownloadTests
     public void The_next_area_waits_for_the_network_and_then_opens()
     {
         using var game = WaitingForArea4();
+        Assert.Equal(("No Internet", DownloadTrouble.Offline.Heading), PanelWords(game));
 
         game.Click("Try again");
         Assert.Equal(PopupTags.NoInternet, game.TopPopup);
@@ -25,31 +26,39 @@ public sealed class AreaDownloadTests
     }
 
     [Theory]
-    [InlineData("failing")]
-    [InlineData("stalling")]
-    [InlineData("empty")]
-    [InlineData("given up")]
-    [InlineData("a free prop")]
-    [InlineData("a prop that pays")]
-    public void A_download_that_comes_to_nothing_frees_the_screen_and_can_be_tried_again(string fault)
+    [InlineData("missing", "Oops!", "The server is having trouble.")]
+    [InlineData("failing", "Oops!", "The server is having trouble.")]
+    [InlineData("stalling", "Oops!", "The server did not answer.")]
+    [InlineData("offline", "No Internet", "You seem to be offline.")]
+    [InlineData("empty", null, null)]
+    [InlineData("given up", null, null)]
+    [InlineData("a free prop", null, null)]
+    [InlineData("a prop that pays", null, null)]
+    public void A_download_that_comes_to_nothing_says_why_frees_the_screen_and_can_be_tried_again(
+        string fault, string? title, string? heading)
     {
         using var game = WaitingForArea4();
         var server = game.UseServer();
         var isRefused = fault is "empty" or "a free prop" or "a prop that pays";
         if (fault == "empty") server.PublishPackage("area4", ("other.json", "{}"));
         else if (isRefused) game.PublishArea(4, propCost: fault == "a free prop" ? 0 : -1000);
+        else if (fault == "missing") server.SetConduct(NextPath, Conduct.Missing);
         else server.SetConduct(NextPath, fault == "failing" ? Conduct.Failing : Conduct.Stalling);
 
         game.IsOnline = true;
         game.Click("Try again");
         Assert.Equal(1, AreaManager.Instance.AreaScreen.arearect.NormalizedPosition.Y, precision: 2);
         if (fault == "given up") game.ClickWhenReady("Close");
+        if (fault == "offline") game.IsOnline = false;
         game.RunUntil(() => !AreaManager.Instance.IsDownloading, timeout: 91);
         game.Run(0.5);
 
         Assert.Equal(isRefused, game.Texts().Contains("Downloading Failed!"));
-        Assert.Equal(fault is "failing" or "stalling", game.CanClick("Try again"));
+        Assert.Equal(title is not null, game.CanClick("Try again"));
+        if (title is not null) Assert.Equal((title, heading), PanelWords(game));
         Assert.Equal((3, 1), (AreaNames.Count, game.Stars));
+
+        game.IsOnline = true;
 
         game.PublishArea(4);
         server.SetConduct(NextPath, Conduct.Prompt);
@@ -74,6 +83,9 @@ public sealed class AreaDownloadTests
         game.RunUntil(() => game.IsShowing("statue"));
         Assert.Equal((PopupTags.ViewScreen, 5), (game.TopPopup, AreaManager.Instance.CurrentArea));
     }
+
+    private static (string Title, string Heading) PanelWords(TestGame game) =>
+        (MainScreen.Instance.m_internetstatepanel.Title.Text, game.TextOf(DownloadTrouble.HeadingName));
 
     private static List<string> AreaNames => [.. RecordFiles.ReadAreas()!.area_progress_data.Select(area => area.area_name)];
 

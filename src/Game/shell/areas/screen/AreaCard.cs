@@ -49,6 +49,13 @@ public sealed class AreaCard : Panel
 
     public void LockedArea() => ShowOnly(LockedImage);
 
+    /// <summary>The progress bar fills with the download, and says how far it has come.</summary>
+    public void ShowDownload(float progress, string text)
+    {
+        (AreaProgressBar.Fill, AreaProgressBar.Label.Text) = (progress, text);
+        ShowOnly(AreaProgressBar);
+    }
+
     public void ShowStatus(string text)
     {
         Download_text.Text = text;

@@ -18,7 +18,7 @@ public sealed partial class AreaContent
     /// <summary>Gets this card's area, which is the next one, and opens it.</summary>
     public void StartDownload()
     {
-        View.ShowStatus("Downloading.. 0%");
+        View.ShowDownload(0, "Downloading.. 0%");
         InputController.Instance.DisableInput();
         if (AreaManager.Loaded(Number) is { } area) OnDownloadComplete(area);
         else GetContent(OnDownloadComplete);
@@ -48,7 +48,7 @@ public sealed partial class AreaContent
 
     private void OnDownloadComplete(Area area)
     {
-        View.ShowStatus("Downloading.. 100% ");
+        View.ShowDownload(1, "Downloading.. 100% ");
         ReportDownloaded(area);
         InputController.Instance.EnableInput();
         Manager.CloseAreaScreen();
@@ -74,7 +74,8 @@ public sealed partial class AreaContent
             var percent = request.Progress * 100;
             if (Extends.IsInternetConnection() && Math.Abs(percent - oldVal) > SmallestPercentStep)
             {
-                View.ShowStatus(string.Create(CultureInfo.InvariantCulture, $"Downloading.. {oldVal = percent:00.00}%"));
+                var text = string.Create(CultureInfo.InvariantCulture, $"Downloading.. {oldVal = percent:00.00}%");
+                View.ShowDownload(request.Progress, text);
             }
 
             yield return Wait.Frame;
@@ -83,7 +84,7 @@ public sealed partial class AreaContent
         EndRequest();
         if (request.Result is not { } package)
         {
-            OnDownloadFailed();
+            OnDownloadFailed(DownloadTrouble.Of(request));
         }
         else if (AreaManager.AreaList.ReadArea(Number, package) is { } area)
         {
@@ -104,7 +105,7 @@ public sealed partial class AreaContent
         if (!Manager.IsViewing) InputController.Instance.EnableInput();
     }
 
-    private void OnDownloadFailed()
+    private void OnDownloadFailed(DownloadTrouble trouble)
     {
         var wasForViewing = Manager.IsViewing;
         GameAnalyticsConfig.Instance.ParamEvents("On_Asset_Bundle_Download_Failed", Listing.bundle_name);
@@ -113,7 +114,7 @@ public sealed partial class AreaContent
         // The arrival queue is left waiting: it goes on when the popup that takes this one's place is closed.
         UIExtension.Close(Manager.AreaScreen);
         MainScreen.Instance.PanelIn();
-        MainScreen.Instance.OpenInternetState(canTryAgain: !wasForViewing);
+        MainScreen.Instance.OpenInternetState(canTryAgain: !wasForViewing, trouble);
     }
 
     /// <summary>Drops the cached versions of a package when a newer one is listed.</summary>
