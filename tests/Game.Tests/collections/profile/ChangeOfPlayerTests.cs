@@ -29,6 +29,22 @@ public partial class ChangeOfPlayerTests
     }
 
     [Fact]
+    public void An_offer_that_arrives_after_a_sign_in_is_not_started_for_the_new_player()
+    {
+        using var server = new LoopbackServer();
+        using var game = Guest(server);
+        game.EnterMainScreen().PassArrival();
+        server.SetConduct(LoopbackServer.PackagePath("offer_starter"), Conduct.Slow(15));
+        RollingData.RollingEventDownloadOnStart();
+
+        game.SignInByCode(server, Address).EnterMainScreen().Run(20);
+
+        var offers = game.Record.rolling_offer_data;
+        Assert.Equal((false, Extends.NoStamp), (offers.is_offer_set, offers.RollingEventRemainingTimes));
+        Assert.False(RollingOfferEventHandle.Instance.IsDownloaded);
+    }
+
+    [Fact]
     public void Events_after_a_sign_in_carry_no_id_until_the_new_players_login_gives_one()
     {
         using var game = TestGame.AtLevel(12);
