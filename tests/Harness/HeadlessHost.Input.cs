@@ -90,6 +90,20 @@ public partial class HeadlessHost
     public IReadOnlyList<string> Texts() =>
         Read(() => ScreenReader.Shown().OfType<Label>().Select(label => label.PlainText).ToList());
 
+    /// <summary>Every text that shows outside the nodes of that name, such as an advert that picks its text by chance.</summary>
+    public IReadOnlyList<string> TextsOutside(string name) => Read(() =>
+        ScreenReader.Shown().OfType<Label>().Where(label => !IsWithin(label, name)).Select(label => label.PlainText).ToList());
+
+    private static bool IsWithin(Node node, string name)
+    {
+        for (var step = node.Parent; step is not null; step = step.Parent)
+        {
+            if (step.Name == name) return true;
+        }
+
+        return false;
+    }
+
     private T Read<T>(Func<T> look)
     {
         Runtime.MakeCurrent();

@@ -140,6 +140,28 @@ public partial class HeadlessHost(IReadOnlyList<SceneDefinition> scenes, int see
         RunFrames(1);
     }
 
+    /// <summary>
+    /// Gives a host that has not started a copy of this game's profile as it stands, written out, and this moment as its
+    /// start: its first use is a cold start on the same files.
+    /// </summary>
+    public void CopyProfileTo(HeadlessHost other)
+    {
+        if (other.HasStarted) throw new InvalidOperationException("A profile is copied before the game starts.");
+
+        // The settings go out at the end of a frame, and a look at the disk waits for every write asked for before it.
+        RunFrames(1);
+        Runtime.MakeCurrent();
+        _ = Profile.Data.IsPresent;
+        foreach (var file in Directory.EnumerateFiles(ProfileFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(other.ProfileFolder, Path.GetRelativePath(ProfileFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        other._startTime = Now;
+    }
+
     public void Screenshot(string path, int width = 1920, int height = 1080)
     {
         using var image = Snapshot(width, height);

@@ -26,6 +26,14 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Signs out by the profile's button, and waits for the game to start again with the guest's record.</summary>
+    public TestGame SignOut()
+    {
+        OpenProfile().Click("Logout");
+        RunUntil(() => !ServerConfig.Instance.IsGameLoaded);
+        return WaitForRecord();
+    }
+
     /// <summary>Signs in with a code from the server, and waits for the game to start again with that player's record.</summary>
     public TestGame SignInByCode(LoopbackServer server, string address)
     {

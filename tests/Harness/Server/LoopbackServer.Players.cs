@@ -26,6 +26,15 @@ public sealed partial class LoopbackServer
 
     public void StoreRecord(string loginId, string json) => _records[loginId] = json;
 
+    /// <summary>A second server that holds the same players, records and sign-ins as this one does now.</summary>
+    public LoopbackServer Copy()
+    {
+        var copy = new LoopbackServer();
+        foreach (var (player, record) in _records) copy._records[player] = record;
+        foreach (var (applicant, _) in _verified) copy._verified[applicant] = true;
+        return copy;
+    }
+
     /// <summary>Lets a device log in with an address, as if it had passed the code check.</summary>
     public void Trust(string email, string deviceId) => _verified[(email, deviceId)] = true;
 

@@ -46,6 +46,8 @@ public sealed class StickStoreEventHandler : KeptSingleton<StickStoreEventHandle
         _loading = StartRoutine(LoadPackage());
     }
 
+    protected override void OnEnable() => Listen(ServerConfig.OnRecordReset, () => stickStore = null);
+
     public void PlayUpgradParticles() => StickStoreController.Existing?.PlayUpgradeParticles();
 
     public void PlayUpgradParticlesSoon() => CallAfter(UpgradeParticlesDelay, PlayUpgradParticles);

@@ -25,10 +25,9 @@ public sealed partial class GameConfig : KeptSingleton<GameConfig>
 
     private constant_data Constants => default_data.constant_data;
 
-    public void SetAnalyticsUserId()
-    {
-        if (Prefs.HasKey(ServerConfig.UserIdKey)) AnalyticsClient.Client.UserId = Prefs.GetString(ServerConfig.UserIdKey);
-    }
+    /// <summary>Events carry the server's id of the player, and none until the server has given one.</summary>
+    public void SetAnalyticsUserId() => AnalyticsClient.Client.UserId =
+        Prefs.HasKey(ServerConfig.UserIdKey) ? Prefs.GetString(ServerConfig.UserIdKey) : null;
 
     /// <summary>Writes the level groups to the data folder as plain JSON, to paste into the remote configuration.</summary>
     public void EncryptCRC()

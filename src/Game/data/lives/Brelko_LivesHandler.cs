@@ -87,7 +87,14 @@ public sealed class Brelko_LivesHandler : KeptSingleton<Brelko_LivesHandler>
         Store.set_lives_lostimes(Extends.GetBinaryDate(lostLifeTimeStamp));
     }
 
-    protected override void OnEnable() => Listen(SteadyClock.Tick, OnTick);
+    protected override void OnEnable()
+    {
+        Listen(SteadyClock.Tick, OnTick);
+        Listen(ServerConfig.OnRecordReset, ForgetPlayer);
+    }
+
+    /// <summary>Until the fresh record is applied, the lives are nobody's, as at a new start.</summary>
+    private void ForgetPlayer() => (livesLeft, lostLifeTimeStamp, TotalTimeForNextLifeText) = (0, default, "");
 
     protected override void OnFocusChanged(bool hasFocus)
     {

@@ -42,9 +42,13 @@ public sealed partial class Vexmoor_PowerData
         SaveHoldings();
     }
 
-    internal void ClearTimers() => BoosterData = IdleTimers();
+    protected override void OnEnable()
+    {
+        Listen(SteadyClock.Tick, TimeHandle);
+        Listen(ServerConfig.OnRecordReset, ClearTimers);
+    }
 
-    protected override void OnEnable() => Listen(SteadyClock.Tick, TimeHandle);
+    private void ClearTimers() => BoosterData = IdleTimers();
 
     private static TimeData[] IdleTimers() => [.. StoredPowers.Select(power => new TimeData(power))];
 

@@ -11,7 +11,18 @@ public sealed partial class PlayerAnalytics : Singleton<PlayerAnalytics>
     public session_data sessionDetails { get; set; } = new();
 
     // On creation, because the session counters ask as soon as they are created themselves.
-    protected override void OnCreate()
+    protected override void OnCreate() => ReadDate();
+
+    protected override void OnEnable() => Listen(ServerConfig.OnRecordReset, ForgetPlayer);
+
+    /// <summary>The session log and the day of the last start were the old player's; their settings are wiped by now.</summary>
+    private void ForgetPlayer()
+    {
+        sessionDetails = new session_data();
+        ReadDate();
+    }
+
+    private void ReadDate()
     {
         var today = DateOnly.FromDateTime(SteadyClock.Now).ToString("O");
         isDateChanged = Prefs.GetString(LastDateKey, today) != today;

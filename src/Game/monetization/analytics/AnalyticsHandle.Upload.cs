@@ -36,6 +36,8 @@ public sealed partial class AnalyticsHandle
         Prefs.Delete(RetryCountKey);
     }
 
+    protected override void OnEnable() => Listen(ServerConfig.OnRecordReset, ForgetAttempts);
+
     protected override void OnStart()
     {
         Analytics = RecordJson.TryRead<AnalyticsData.LevelContent>(FileHandler.ReadFile(QueueFile, QueueFolder)) ?? Analytics;

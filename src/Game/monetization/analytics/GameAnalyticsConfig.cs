@@ -64,6 +64,15 @@ public sealed class GameAnalyticsConfig : KeptSingleton<GameAnalyticsConfig>
     {
     }
 
+    protected override void OnEnable() => Listen(ServerConfig.OnRecordReset, ForgetPlayer);
+
+    /// <summary>The events that follow a change of player must not be put down to the one who has gone.</summary>
+    private void ForgetPlayer()
+    {
+        _fields.Clear();
+        GameConfig.Existing?.SetAnalyticsUserId();
+    }
+
     private static string? PrefixOf(string kind) => kind switch
     {
         LevelEventKind.Started => "On_Level_Started_",

@@ -181,8 +181,6 @@ public sealed partial class StrelvoRewardHandlers : KeptSingleton<StrelvoRewardH
         return span.Hours >= 1 ? $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}" : $"{span.Minutes:D2}:{span.Seconds:D2}";
     }
 
-    protected override void OnEnable() => Listen(SteadyClock.Tick, TimeHandle);
-
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus && is_progress_bar_unlocked) StoreTimeData();

@@ -12,7 +12,8 @@ public static class RollingData
 
     private static OfferDetails Details => State.offer_details;
 
-    private static bool IsSwitchedOn =>
+    /// <summary>Offers are on, and the player has come far enough for them.</summary>
+    public static bool IsSwitchedOn =>
         Table is { IsRollingOfferOn: true, offerList.Count: > 0 } && Data.CurrentLevelIndex() >= Table.OfferStartLevel;
 
     public static int CurrentRollingEvents() => Math.Clamp(Details.OfferNumber, 0, LastOfferIndex);

@@ -27,10 +27,11 @@ public sealed class RollingOfferController : SceneSingleton<RollingOfferControll
 
     private static bool IsArrivalOver => GameStartStack.Existing is not { IsGameStartStackOn: true };
 
-    /// <summary>Shows the offer's button, and fills its popup, once its package is loaded.</summary>
+    /// <summary>Shows the offer's button, and fills its popup, once its package is loaded and while offers are due.</summary>
     public void CreateRollingEvents()
     {
-        if (IsRollingEventCreated || Clock.RollingEventIcon is not { } icon || Clock.RollingEventPopup is not { } art) return;
+        if (IsRollingEventCreated || !RollingData.IsSwitchedOn) return;
+        if (Clock.RollingEventIcon is not { } icon || Clock.RollingEventPopup is not { } art) return;
 
         var offer = RollingData.OfferInForce();
         OfferDashBoardBtn.Icon = icon;

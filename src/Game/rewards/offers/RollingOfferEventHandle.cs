@@ -32,6 +32,14 @@ public sealed class RollingOfferEventHandle : KeptSingleton<RollingOfferEventHan
     {
         Listen(SteadyClock.Tick, TimeHandle);
         Listen(ContentPackages.DownloadComplete, OnRollingEventDownload);
+        Listen(ServerConfig.OnRecordReset, ForgetPlayer);
+    }
+
+    /// <summary>The loaded offer was the old player's: the new one's is asked for when their start reaches it, if due.</summary>
+    private void ForgetPlayer()
+    {
+        (RollingEventIcon, RollingEventPopup, IsDownloaded) = (null, null, false);
+        (TotalRemainingTimes, EventInterval) = ("", 0);
     }
 
     private void TimeHandle()

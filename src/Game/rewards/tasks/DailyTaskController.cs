@@ -33,7 +33,8 @@ public sealed partial class DailyTaskController : SceneSingleton<DailyTaskContro
     /// <summary>The clock's tick.</summary>
     public void SetTime()
     {
-        if (!isTaskSet) return;
+        // After a reset this screen stays up until the start scene opens, and the fresh record's empty day is no day that ended.
+        if (!isTaskSet || !ServerConfig.Instance.IsGameLoaded) return;
 
         if (SecondsLeft(Record) <= 0)
         {

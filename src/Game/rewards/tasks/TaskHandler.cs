@@ -98,9 +98,18 @@ public sealed partial class TaskHandler : KeptSingleton<TaskHandler>
         CurrentShot.isLastWhiteBallPoted = true;
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => BeginRun();
+
+    protected override void OnEnable() => Listen(ServerConfig.OnRecordReset, BeginRun);
+
+    /// <summary>
+    /// What a start counts from. After a change of player the time spent, the come-back check and the strikes are the new
+    /// player's to count.
+    /// </summary>
+    private void BeginRun()
     {
         StartSpendTime = SteadyClock.Now;
+        (inBackground, isComeBackCheckDone, BallShootCount) = (false, false, 0);
         ResetTaskCounters();
     }
 

@@ -23,7 +23,12 @@ public sealed class Localization : Singleton<Localization>
         UpdateLanguage(LanguageID);
     }
 
-    protected override void OnCreate() => UpdateLanguage(Prefs.GetInt(SelectedLanguageKey));
+    protected override void OnCreate() => ReadChoice();
+
+    /// <summary>A sign-in or sign-out wipes the choice with the other settings, and a new start would read it afresh.</summary>
+    protected override void OnEnable() => Listen(ServerConfig.OnRecordReset, ReadChoice);
+
+    private void ReadChoice() => UpdateLanguage(Prefs.GetInt(SelectedLanguageKey));
 
     private void UpdateLanguage(int selectedLanguage) =>
         SelectLanguage = LocalizeValues.ElementAtOrDefault(selectedLanguage) ?? SelectLanguage;
