@@ -17,7 +17,7 @@ public sealed class MoreLevelsNotice : Popup
 
     public void Tell(bool areasDone, bool tablesCleared) => (_heading.Text, _body.Text) = (tablesCleared, areasDone) switch
     {
-        (true, true) => ("You have cleared every table and decorated every area.", "More levels and areas are on their way."),
+        (true, true) => ("You have cleared every table and decorated every area.", "More of both are on their way."),
         (true, false) => ("You have cleared every table.", "More levels are on their way."),
         _ => ("You have decorated every area.", "More areas are on their way. Play on: the tables still wait."),
     };
