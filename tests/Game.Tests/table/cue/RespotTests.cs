@@ -6,19 +6,11 @@ public sealed class RespotTests
 
     private const float RingRadius = 1;
 
+    /// <summary>Enough seeds that some of them draw nothing but taken spots.</summary>
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(Seeds))]
     public void A_cue_ball_potted_beside_a_ring_of_fifteen_comes_back_clear_of_the_balls_and_the_pockets(int seed)
     {
         var pocket = TableLayout.Pockets[4];
