@@ -6,6 +6,7 @@ internal sealed class MainScreenTour : Tour
     public override void Take(Album album)
     {
         AroundTheMainScreen(album);
+        AfterTheLastArea(album);
         ThroughTheSkins(album);
         WithExtraShots(album);
         ThroughThePrompts(album);
@@ -29,6 +30,22 @@ internal sealed class MainScreenTour : Tour
             album.Save(game, picture);
             game.PressBack();
         }
+    }
+
+    /// <summary>The notice of more to come, with tables left to play and then with none.</summary>
+    private static void AfterTheLastArea(Album album)
+    {
+        using var game = TestGame.AtLevel(20, seed: album.Seed).InArea(TestGame.ListedAreas, 10).WithSpinsUsed().PassArrival();
+        game.ClickWhenReady("Tasks");
+        game.Run(0.8);
+        album.Save(game, "main-more-areas");
+        game.ClickWhenReady("OK");
+        game.Run(0.5);
+
+        Data.SetCurrentLevelIndex(LevelCatalog.Indexes()[^1] + 1);
+        game.ClickWhenReady("Tasks");
+        game.Run(0.8);
+        album.Save(game, "main-more-of-both");
     }
 
     private static void ThroughTheSkins(Album album)

@@ -10,12 +10,21 @@ internal sealed class PowersTour : Tour
 
     public override void Take(Album album)
     {
+        BeforeAnyLesson(album);
         ThroughTheDock(album);
         ThroughAStrike(album);
         ThroughALesson(album, Powers.Undo, level: 9);
         ThroughALesson(album, Powers.Lighting, level: 13);
         ThroughALesson(album, Powers.Shuffle, level: 19);
         ThroughALesson(album, Powers.Arrow, level: 20);
+    }
+
+    /// <summary>A player at level 6 who has met no power: each key names the level of its lesson, Undo this one.</summary>
+    private static void BeforeAnyLesson(Album album)
+    {
+        using var game = TestGame.AtLevel(6, seed: album.Seed).WithLayout(6, Table)
+            .WithSave(save => save.constant_data.IsUndoActivated = false).ReachTable();
+        album.Save(game.WaitForCue(), "power-dock-locked");
     }
 
     private static void ThroughTheDock(Album album)

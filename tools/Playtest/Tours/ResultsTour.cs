@@ -10,6 +10,8 @@ internal sealed class ResultsTour : Tour
         Pause(album);
         Lose(album);
         foreach (var label in Enum.GetValues<LevelEaseMode>()) Skin(album, label);
+        LoseABonusLevel(album, level: 43, "failed-coin-bonus");
+        LoseABonusLevel(album, level: 44, "failed-lucky-shot");
         Win(album);
         Rate(album);
     }
@@ -57,6 +59,13 @@ internal sealed class ResultsTour : Tour
         game.ClickWhenReady("Give up");
         game.Run(1.5);
         album.Save(game, $"failed-{skin}");
+    }
+
+    private static void LoseABonusLevel(Album album, int level, string picture)
+    {
+        using var game = TestGame.AtLevel(level, seed: album.Seed).LoseLevel();
+        game.Run(1.5);
+        album.Save(game, picture);
     }
 
     private static void Win(Album album)

@@ -15,11 +15,20 @@ public sealed partial class Vexmoor_PowerHandlers
             && Hud._MoveCounter != Hud._last_saved_move_count && Hud._MoveCounter != Hud._TotalMoves);
 
     /// <summary>Whether this level is to teach the power.</summary>
-    private bool CheckForTutorial()
+    private bool CheckForTutorial() => !IsUnlocked && LessonIndexFrom(Data.CurrentLevelIndex()) == Data.CurrentLevelIndex();
+
+    /// <summary>
+    /// The first level, from this one on, whose play can open the lesson: the power's own level, or for Undo any level from
+    /// the sixth but the tenth. None for a power whose level has gone by.
+    /// </summary>
+    private int? LessonIndexFrom(int index)
     {
-        var index = Data.CurrentLevelIndex();
-        var isUndoLevel = Power == Powers.Undo && index is >= FirstUndoLessonIndex and not IndexWithoutUndoLesson;
-        return !IsUnlocked && (index == powers.TutorialSceneIndex || isUndoLevel);
+        int? ownLevel = index <= powers.TutorialSceneIndex ? powers.TutorialSceneIndex : null;
+        if (Power != Powers.Undo) return ownLevel;
+
+        var undoLevel = Math.Max(index, FirstUndoLessonIndex);
+        if (undoLevel == IndexWithoutUndoLesson && undoLevel != powers.TutorialSceneIndex) undoLevel++;
+        return Math.Min(ownLevel ?? undoLevel, undoLevel);
     }
 
     private bool IsGoodMomentToTeach()

@@ -81,7 +81,7 @@ public sealed partial class Vexmoor_PowerHandlers : Component
 
     private void Draw(bool unlocked)
     {
-        if (!unlocked) powers.ShowLocked(namesLevel: Data.CurrentLevelIndex() <= powers.TutorialSceneIndex);
+        if (!unlocked) powers.ShowLocked(LessonIndexFrom(Data.CurrentLevelIndex()));
         else if (Store.IsUnlimited(Power)) powers.ShowUnlimited(Store.IsTimeText(Power));
         else if (IsHeld) powers.ShowCounted(powers_totalcounts);
         else powers.ShowForSale();

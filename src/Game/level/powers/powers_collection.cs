@@ -25,10 +25,11 @@ public sealed class powers_collection : Node
             HandOffset = new Vector2(26, 6),
         };
         _count.Label.Name = $"{name} count";
+        _note.Name = LevelNoteName(power);
         _marks = [_lock, _buy, _count, _endless];
 
         AddRange([select_particle, powers_btn.Holding([_note, .. _marks]), PurchaseParticle]);
-        ShowLocked(namesLevel: false);
+        ShowLocked(lessonIndex: null);
     }
 
     public Powers powers_id { get; }
@@ -51,7 +52,11 @@ public sealed class powers_collection : Node
 
     public static string ButtonName(Powers power) => $"{Brelko_StaticData.PowerHeader[(int)power]} power";
 
-    public void ShowLocked(bool namesLevel) => Show(Asleep, _lock, namesLevel ? $"Lv {TutorialSceneIndex + 1}" : "");
+    /// <summary>The plaque under a locked key that names the level of its lesson.</summary>
+    public static string LevelNoteName(Powers power) => $"{Brelko_StaticData.PowerHeader[(int)power]} lesson level";
+
+    /// <param name="lessonIndex">The level on which its lesson opens, which the key names; none when it names none.</param>
+    public void ShowLocked(int? lessonIndex) => Show(Asleep, _lock, lessonIndex is { } index ? $"Lv {index + 1}" : "");
 
     public void ShowForSale() => Show(ButtonStyle.Blue, _buy);
 

@@ -91,7 +91,7 @@ public sealed partial class Brelko_UIHandler
             return;
         }
 
-        _StatePanel.Dress(LevelLabel);
+        _StatePanel.Dress(LevelLabel, Level.CurrentMode);
         _StatePanel.Title.Text = "Continue ?";
         AnnounceResultPopup();
         if (_LeavePanel.Active) StackManager.Instance.UpdateStacks();

@@ -130,7 +130,7 @@ public sealed partial class Brelko_UIHandler
 
     private void DressForFailure()
     {
-        _StatePanel.Dress(LevelLabel);
+        _StatePanel.Dress(LevelLabel, Level.CurrentMode);
         _StatePanel.Title.Text = LevelLabel == LevelEaseMode.BonusLevel ? "Bonus Level" : TitleOf(_LevelCounter);
     }
 

@@ -13,7 +13,7 @@ public sealed class FailedView : Column
 
         Add(new Node { new Sprite(Effects.Glow, 420) { Tint = Palette.Berry.Light }, heart }.Sized(240, 240));
         Add(new Column(Space.Tiny) { new Label("Level failed", TextStyle.Heading.OfSize(52)), _tally });
-        AddRange([LevelBoosters, LevelCoinHandle]);
+        AddRange([LevelBoosters, LevelCoinHandle, LuckyShotHandle]);
         Add(new Row(Space.Medium) { LeaveButton, RetryButton });
 
         var arrive = new Clip("Arrive", 0.9f)
@@ -26,15 +26,20 @@ public sealed class FailedView : Column
     /// <summary>Holds the boosters to choose from for the next try.</summary>
     public Row LevelBoosters { get; } = new(Space.Large);
 
-    /// <summary>Stands in the boosters' place in a bonus level.</summary>
-    public Node LevelCoinHandle { get; } = new Tray(PanelStyle.Well, padding: Space.Small)
-    {
-        new Row(Space.Small) { new Sprite(Icons.CoinPile, 72), new Label("Clear the table to keep its coins.", TextStyle.Note) },
-    };
+    /// <summary>Stands in the boosters' place in a bonus level of coins.</summary>
+    public Node LevelCoinHandle { get; } = Header(new Sprite(Icons.CoinPile, 72), "Clear the table to keep its coins.");
+
+    /// <summary>Stands in the boosters' place in a lucky shot, whose table has rings and no coins.</summary>
+    public Node LuckyShotHandle { get; } = Header(LuckyRings.Icon(72), "Stop a ball in the rings to win.");
 
     public Button RetryButton { get; }
 
     public Button LeaveButton { get; }
+
+    private static Tray Header(Node icon, string line) => new(PanelStyle.Well, padding: Space.Small)
+    {
+        new Row(Space.Small) { icon, new Label(line, TextStyle.Note) },
+    };
 
     public void Show(int potted, int target) =>
         _tally.Text = potted > 0 && potted < target ? $"You potted {potted} of {target} balls." : "Chalk up and have another go.";

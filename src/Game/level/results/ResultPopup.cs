@@ -33,13 +33,15 @@ public sealed class ResultPopup : Popup
 
     public CounterPill Balance { get; }
 
-    public void Dress(LevelEaseMode label)
+    /// <param name="mode">Which line a bonus level shows in place of the boosters.</param>
+    public void Dress(LevelEaseMode label, LevelMode mode)
     {
-        var skin = LevelSkin.Of(label);
+        var (skin, isBonus) = (LevelSkin.Of(label), label == LevelEaseMode.BonusLevel);
         Board.Recolor(skin.Frame, skin.Ribbon);
         Failed.RetryButton.Style = Failed.RetryButton.Style with { Ramp = skin.Button };
-        Failed.LevelBoosters.Active = label != LevelEaseMode.BonusLevel;
-        Failed.LevelCoinHandle.Active = label == LevelEaseMode.BonusLevel;
+        Failed.LevelBoosters.Active = !isBonus;
+        Failed.LevelCoinHandle.Active = isBonus && mode != LevelMode.LuckyShot;
+        Failed.LuckyShotHandle.Active = isBonus && mode == LevelMode.LuckyShot;
         _warning.Show(skin);
     }
 }

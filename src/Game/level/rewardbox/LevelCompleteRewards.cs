@@ -102,7 +102,7 @@ public sealed class LevelCompleteRewards : SceneSingleton<LevelCompleteRewards>
         var burst = CoinBurst.Play(CoinsParent, FlyingCoins, CoinCounter.Icon, CoinsParticle, AddRewardsSave);
         yield return Wait.Until(() => _isGranted);
 
-        StartRoutine(Reveal.FlyOut(_ => PowerCounter.Icon, OnPowerLanded));
+        StartRoutine(Reveal.FlyOut(_ => new Landing(PowerCounter.Icon, OnPowerLanded)));
         yield return Wait.RealSeconds(FarewellSeconds);
         yield return Wait.Until(() => !burst.IsFlying);
     }

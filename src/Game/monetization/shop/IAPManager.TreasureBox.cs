@@ -100,7 +100,7 @@ public sealed partial class IAPManager
     }
 
     private IEnumerable<Wait> FlyToLevelPlate() =>
-        m_treasureboxpanel.FlyOut(_ => Hud._MainPanel.LevelText, Hud._MainPanel.LevelBurst.Play);
+        m_treasureboxpanel.FlyOut(_ => new Landing(Hud._MainPanel.LevelText, Hud._MainPanel.LevelBurst.Play));
 
     /// <summary>Puts the box away, and gives the player back what they left for the shop.</summary>
     private void ResetProps()

@@ -1,5 +1,9 @@
 namespace Vexmoor.Game;
 
+/// <summary>Where a prize that flies out of a <see cref="ChestReveal"/> goes, and what its landing sets off.</summary>
+/// <param name="Jumps">In one leap, rather than straight.</param>
+public readonly record struct Landing(Node Target, Action? OnArrival = null, bool Jumps = false);
+
 /// <summary>
 /// The full-screen showing of a chest: it jumps in, opens, sets its prizes out, and sends them to where they are kept. Its
 /// owner runs these steps in its own order, opens and closes it as a popup, and does the granting. All of it is in real time.
@@ -139,22 +143,29 @@ public sealed class ChestReveal : Node
     }
 
     /// <summary>After <see cref="HandOver"/>: all but the coins fly off, last first. It ends once all have set out.</summary>
-    public IEnumerable<Wait> FlyOut(Func<Powers, Node> destination, Action? onEachArrival = null)
+    public IEnumerable<Wait> FlyOut(Func<Powers, Landing> landingOf)
     {
         foreach (var item in _items.Where(item => !item.Prize.IsCoins).Reverse().ToList())
         {
+            var landing = landingOf(item.Prize.Power);
             _items.Remove(item);
             item.ScaleTo(item.Scale / 2, FlightSeconds).Eased(Ease.InBack).InRealTime();
-            item.MoveToWorld(destination(item.Prize.Power).WorldPosition, FlightSeconds)
-                .Eased(Ease.InBack)
-                .InRealTime()
-                .OnComplete(() =>
-                {
-                    item.Destroy();
-                    onEachArrival?.Invoke();
-                });
+            Fly(item, landing).InRealTime().OnComplete(() =>
+            {
+                item.Destroy();
+                landing.OnArrival?.Invoke();
+            });
             yield return Wait.RealSeconds(SecondsBetweenFlights);
         }
+    }
+
+    private static Tween Fly(RewardItem item, Landing landing)
+    {
+        var spot = landing.Target.WorldPosition;
+        if (!landing.Jumps) return item.MoveToWorld(spot, FlightSeconds).Eased(Ease.InBack);
+
+        var localSpot = item.Parent?.ToLocal(spot) ?? spot;
+        return item.JumpTo(localSpot, JumpHeight, FlightSeconds).Eased(Ease.Flash);
     }
 
     /// <summary>Fades out beside the closing popup's dim, then hides and resets.</summary>

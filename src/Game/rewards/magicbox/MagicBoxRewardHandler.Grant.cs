@@ -64,7 +64,7 @@ public sealed partial class MagicBoxRewardHandler
 
         yield return Wait.RealSeconds(FlightDelay);
         if (m_magicboxpanel.Items.Count > 0) Vexmoor_AudioManager.Instance.Play(InterfaceSound.DelayHits);
-        StartRoutine(m_magicboxpanel.FlyOut(power => power == MagicBoxPrize.ExtraMove ? Target : LevelParticle, Landed));
+        StartRoutine(m_magicboxpanel.FlyOut(power => new Landing(power == MagicBoxPrize.ExtraMove ? Target : LevelParticle, Landed)));
         yield return Wait.RealSeconds(SettleAfterSeconds);
 
         m_magicboxpanel.Active = false;

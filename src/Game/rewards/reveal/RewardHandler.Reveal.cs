@@ -82,7 +82,7 @@ public sealed partial class RewardHandler
     {
         InputController.Instance.DisableInput();
         m_treasureboxpanel.HandOver(Screen.CoinsParent);
-        yield return Wait.For(StartRoutine(Screen.FlyToButtons(m_treasureboxpanel)));
+        yield return Wait.For(StartRoutine(Screen.FlyToButtons(m_treasureboxpanel, leapsToLevel: true)));
 
         m_treasureboxpanel.Active = false;
         if (_prize.IsCoins) Screen.FlyCoins(Dice.Range(FewestCoins, MostCoins + 1));

@@ -37,7 +37,7 @@ public sealed partial class MainScreen
         isAreaCompletePlay = IsAnimationPlaying = false;
         InputController.Instance.EnableInput();
         if (Data.IsNextAreaAvailable()) viewcompletearea();
-        else UIExtension.Animate(m_morelevelspanel);
+        else OpenMoreLevels();
     }
 
     private IEnumerable<Wait> OpenAreaChest()

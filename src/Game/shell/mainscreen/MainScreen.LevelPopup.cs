@@ -11,7 +11,7 @@ public sealed partial class MainScreen
     /// <summary>The level popup.</summary>
     public required LevelPopup m_playingpanel { get; init; }
 
-    public required Node m_morelevelspanel { get; init; }
+    public required MoreLevelsNotice m_morelevelspanel { get; init; }
 
     public Button _levelBtn => Bottom.Level;
 
@@ -34,8 +34,18 @@ public sealed partial class MainScreen
         Prefs.SetFlag(Playerprefs.StarCollected, false);
         DebugControls.Existing?.setlevel();
         SetLevelData();
-        if (Data.CurrentLevelIndex() > LevelCatalog.Indexes()[^1]) UIExtension.Animate(m_morelevelspanel);
+        if (AreTablesCleared) OpenMoreLevels();
         else OpenLevelPopup();
+    }
+
+    /// <summary>The notice that nothing is left to play or to decorate, worded for what the player has finished.</summary>
+    public void OpenMoreLevels()
+    {
+        var areas = AreaManager.Instance;
+        var isLastAreaDone = !Data.IsNextAreaAvailable() && areas.totalObjectToLoad > 0
+            && areas.task_windows.current_area_total_placedobjects >= areas.totalObjectToLoad;
+        m_morelevelspanel.Tell(isLastAreaDone, AreTablesCleared);
+        UIExtension.Animate(m_morelevelspanel);
     }
 
     /// <summary>Dresses the level button and the popup for a kind of level.</summary>
@@ -51,6 +61,8 @@ public sealed partial class MainScreen
 
     /// <summary>For a reward that lands on the level button.</summary>
     public void LevelButtonBlastExplosion() => Bottom.Level.Burst.Play();
+
+    private static bool AreTablesCleared => Data.CurrentLevelIndex() > LevelCatalog.Indexes()[^1];
 
     private static string TitleOf(int levelNumber) => $"{Localization.GetLocalizedString(Localization.LevelKey)} {levelNumber}";
 

@@ -38,6 +38,35 @@ public sealed class PowerButtonTests
         Assert.Equal(isUnlocked, Prefs.IsSet(power.UnlockedKey));
     }
 
+    [Theory]
+    [InlineData(3, Powers.Undo, 6)]
+    [InlineData(3, Powers.Lighting, 13)]
+    [InlineData(3, Powers.Shuffle, 19)]
+    [InlineData(3, Powers.Arrow, 20)]
+    [InlineData(6, Powers.Undo, 6)]
+    [InlineData(9, Powers.Undo, 9)]
+    [InlineData(10, Powers.Undo, 11)]
+    [InlineData(13, Powers.Lighting, 13)]
+    public void A_locked_power_names_the_level_on_which_its_lesson_opens(int level, Powers power, int lessonLevel)
+    {
+        using var game = TestGame.AtLevel(level).WithPower(power, 3).WithLayout(level, Table).WithSave(save =>
+        {
+            Prefs.SetFlag(power.UnlockedKey, false);
+            save.constant_data.IsUndoActivated &= power != Powers.Undo;
+            save.constant_data.IsLightningActivated &= power != Powers.Lighting;
+        }).ReachTable();
+        var note = powers_collection.LevelNoteName(power);
+
+        game.RunUntil(() => game.IsShowing(note) || game.IsInLesson);
+        if (power != Powers.Undo && lessonLevel == level) Assert.True(game.IsInLesson);
+        else Assert.Equal($"Lv {lessonLevel}", game.TextOf(note));
+
+        if (power != Powers.Undo) return;
+
+        game.Miss().Run(3);
+        Assert.Equal(lessonLevel == level, game.IsInLesson);
+    }
+
     [Fact]
     public void A_locked_power_names_its_level_and_an_empty_one_asks_the_shop()
     {

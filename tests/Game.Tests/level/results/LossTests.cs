@@ -20,6 +20,19 @@ public class LossTests
     }
 
     [Theory]
+    [InlineData(43, "Bonus Level", "Clear the table to keep its coins.", "Stop a ball in the rings to win.")]
+    [InlineData(44, "Bonus Level", "Stop a ball in the rings to win.", "Clear the table to keep its coins.")]
+    [InlineData(Level, "Level 5", "Aim Assist", "Clear the table to keep its coins.")]
+    public void A_lost_level_says_what_its_own_table_asked_for(int level, string title, string shown, string absent)
+    {
+        using var game = TestGame.AtLevel(level).LoseLevel();
+
+        Assert.Equal(title, game.TextOf("Result title"));
+        Assert.True(game.IsShowing(shown));
+        Assert.False(game.IsShowing(absent));
+    }
+
+    [Theory]
     [InlineData("Leave")]
     [InlineData("Close")]
     public void The_failed_view_can_be_left_without_a_life(string button)

@@ -20,7 +20,7 @@ public class RewardPieceTests
 
             host.DoubleClick(ChestReveal.TapToContinue);
             reveal.HandOver(screen);
-            owner.StartRoutine(reveal.FlyOut(power => screen.Set(_ => flights.Add(power))));
+            owner.StartRoutine(reveal.FlyOut(power => new Landing(screen.Set(_ => flights.Add(power)))));
             host.Run(1);
             owner.StartRoutine(reveal.FadeAway());
             host.Run(0.5);

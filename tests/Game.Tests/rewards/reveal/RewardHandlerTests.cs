@@ -2,6 +2,9 @@ namespace Vexmoor.Game.Tests;
 
 public sealed class RewardHandlerTests
 {
+    /// <summary>How far an eased flight first swings back, as a share of its way.</summary>
+    private const float OvershootOfInBack = 0.1f;
+
     [Fact]
     public void Boxes_and_a_spin_that_were_left_unpaid_are_all_paid_once()
     {
@@ -63,6 +66,40 @@ public sealed class RewardHandlerTests
 
         Assert.Equal(isTimeBased, Vexmoor_PowerData.Instance.IsUnlimited(Powers.Undo));
         Assert.Equal(isTimeBased ? 0 : 900, game.CountOf(Powers.Undo));
+    }
+
+    [Theory]
+    [InlineData(Powers.Lives, false)]
+    [InlineData(Powers.Shuffle, true)]
+    [InlineData(Powers.Coins, false)]
+    public void Only_a_prize_that_leaps_onto_the_level_button_bursts_it(Powers power, bool landsOnLevel)
+    {
+        using var game = AtHome().RevealSpinPrize(new Prize(power, 2));
+        var item = RewardHandler.Instance.m_treasureboxpanel.Items[0];
+        Node target = power == Powers.Lives ? game.Home.Top.Lives : game.Home._levelBtn;
+        var (from, burst) = (item.WorldPosition, game.Home.Bottom.Level.Burst);
+        var (highest, hasBurst) = (0f, false);
+
+        game.ClickWhenReady("Collect");
+        game.RunUntil(() =>
+        {
+            if (!item.IsDestroyed) highest = Math.Max(highest, OffTheWay(from, target.WorldPosition, item.WorldPosition));
+            hasBurst |= burst.IsPlaying;
+            return game.Home.IsIdle;
+        });
+
+        Assert.Equal(landsOnLevel, hasBurst);
+        var straightBack = OvershootOfInBack * Vector2.Distance(from, target.WorldPosition);
+        Assert.Equal(landsOnLevel, highest > 2 * straightBack);
+        Assert.Equal(power == Powers.Coins ? 2 : 0, game.Coins);
+    }
+
+    /// <summary>How far a point lies off the straight way between two others.</summary>
+    private static float OffTheWay(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var way = to - from;
+        var share = Math.Clamp(Vector2.Dot(point - from, way) / way.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + share * way);
     }
 
     private static TestGame AtHome() => TestGame.AtLevel(12, coins: 0).WithPower(Powers.Undo, 0).PassArrival();

@@ -2,6 +2,8 @@ namespace Vexmoor.Game.Tests;
 
 public sealed class AreaTaskTests
 {
+    private const string BothDone = "You have cleared every table and decorated every area.";
+
     [Fact]
     public void A_bought_prop_appears_is_ticked_off_once_and_still_stands_after_a_restart()
     {
@@ -106,6 +108,27 @@ public sealed class AreaTaskTests
         game.Click("Tasks");
 
         Assert.Equal([PopupTags.MoreLevels], StackManager.Instance.Stacks.Select(popup => popup.Tag));
+    }
+
+    [Theory]
+    [InlineData(5, true, "Tasks", "You have decorated every area.", "More areas are on their way. Play on: the tables still wait.")]
+    [InlineData(5002, false, "Level button", "You have cleared every table.", "More levels are on their way.")]
+    [InlineData(5002, true, "Tasks", BothDone, "More of both are on their way.")]
+    [InlineData(5002, true, "Level button", BothDone, "More of both are on their way.")]
+    public void The_notice_of_more_to_come_says_what_the_player_has_finished_at_every_press(
+        int level, bool isEveryAreaDone, string button, string heading, string body)
+    {
+        var (area, placed) = isEveryAreaDone ? (TestGame.ListedAreas, 10) : (2, 3);
+        using var game = TestGame.AtLevel(level).InArea(area, placed).WithSpinsUsed().PassArrival();
+
+        for (var press = 0; press < 2; press++)
+        {
+            game.ClickWhenReady(button);
+            Assert.Equal(PopupTags.MoreLevels, game.WaitForPopup().TopPopup);
+            Assert.True(game.IsShowing(heading) && game.IsShowing(body), string.Join(" | ", game.Texts()));
+            game.Click("OK");
+            game.Run(0.5);
+        }
     }
 
     private static IEnumerable<string> Cards => TaskWindow.Instance.Popup._taskContainer.Children.Select(card => card.Name);

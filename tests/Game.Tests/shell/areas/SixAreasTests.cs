@@ -68,7 +68,8 @@ public sealed class SixAreasTests
         using var game = TestGame.BeforeLastProp(LastArea).PassArrival();
         game.BuyLastProp();
         new Wayfinder(game).GoOnUntil(() => game.TopPopup == PopupTags.MoreLevels);
-        game.WaitForPopup().PressBack();
+        Assert.True(game.WaitForPopup().IsShowing("You have decorated every area."));
+        game.PressBack();
         Assert.Equal((LastArea, 0), (AreaManager.Instance.CurrentArea, RecordFiles.Read()!.area.is_area_completed));
 
         game.ClickWhenReady("Areas");

@@ -28,6 +28,22 @@ public sealed class AreaChestTests
         Assert.Equal(2, AreaManager.Instance.current_unlocked_area?.areaID);
     }
 
+    [Fact]
+    public void A_chests_life_lands_on_the_lives_counter_and_only_the_others_burst_the_level_button()
+    {
+        using var game = TestGame.BeforeLastProp(area: 1).PassArrival();
+        game.BuyLastProp().DoubleClick(ChestReveal.TapToOpen);
+        game.RunUntil(() => game.CanClick(ChestReveal.TapToContinue));
+        var (life, burst) = (game.Shown($"{Powers.Lives}"), game.Home.Bottom.Level.Burst);
+
+        game.DoubleClick(ChestReveal.TapToContinue);
+        game.RunUntil(() => life.IsDestroyed);
+
+        Assert.Equal(0, Vector2.Distance(life.WorldPosition, game.Home.Top.Lives.WorldPosition), 0.01);
+        Assert.False(burst.IsPlaying);
+        game.RunUntil(() => burst.IsPlaying, timeout: 0.5);
+    }
+
     [Theory]
     [MemberData(nameof(Moments))]
     public void Closing_the_window_at_any_moment_pays_exactly_once(double seconds)

@@ -127,7 +127,7 @@ public sealed partial class TaskWindow : SceneSingleton<TaskWindow>
 
         OnTaskClosed();
         if (Data.IsNextAreaAvailable()) screen.FetchNextArea();
-        else UIExtension.Animate(screen.m_morelevelspanel);
+        else screen.OpenMoreLevels();
     }
 
     private void StartCelebration()

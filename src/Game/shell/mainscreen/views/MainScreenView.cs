@@ -38,7 +38,7 @@ internal static class MainScreenView
                 lives,
                 SettingsPopup.Build().As(out var settings),
                 Notices.EarnStar(() => SceneHandler.Instance.OnEarnStar()).As(out var earnStar),
-                Notices.MoreLevels().As(out var moreLevels),
+                new MoreLevelsNotice().As(out var moreLevels),
                 PromptsView.NoInternet(() => Screen.CheckConnection()).Sorted(SortOrders.Popups + 100).As(out var noInternet),
                 QuitPopup.Build(StackManager.Back, UIManager.Leave).As(out var quit),
             },

@@ -18,12 +18,4 @@ internal static class Notices
         new Label("Spend them on making the area finer.", TextStyle.Body),
         new Button("Continue", ButtonStyle.Main, goOn),
     };
-
-    public static Popup MoreLevels() => new(PopupTags.MoreLevels, "Well played!", ribbon: Palette.Sky, onClose: StackManager.Back)
-    {
-        new Vignette(Icons.Trophy),
-        new Label("You have cleared every table.", TextStyle.Heading),
-        new Label("More levels are on their way.", TextStyle.Body),
-        new Button("OK", ButtonStyle.Green, StackManager.Back),
-    };
 }

@@ -26,6 +26,10 @@ public sealed record LuckyRings(Vector2 Centre, float Radius)
     /// <summary>A record that names no known target gets the one in the centre.</summary>
     public static LuckyRings Of(string key) => Targets.GetValueOrDefault(key) ?? Targets["centre"];
 
+    /// <summary>The target, small, for a line of text about it.</summary>
+    public static Node Icon(float side) =>
+        new Node("Rings").Holding(Bands.Select(band => new Sprite(band.Art, side))).Sized(side, side);
+
     public Node Build()
     {
         var rings = Bands.Select((band, index) => BuildRing(band.Art, band.Share, number: index + 1)).ToList();
