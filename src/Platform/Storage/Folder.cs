@@ -35,7 +35,7 @@ public sealed class Folder(string location)
     {
         foreach (var copy in (string[])[path, path + Previous])
         {
-            if (!Exists(copy)) continue;
+            if (!Exists(copy) && !Subfolder(copy).IsPresent) continue;
             if (ReadText(copy) is { } text && parse(text) is { } value) return value;
 
             Log.Warning($"{copy} is damaged and was set aside.");
@@ -49,11 +49,26 @@ public sealed class Folder(string location)
     public void WriteText(string path, string text, bool keepPrevious = false) =>
         WriteBytes(path, Encoding.UTF8.GetBytes(text), keepPrevious);
 
-    public void WriteBytes(string path, byte[] bytes, bool keepPrevious = false) => Change(path, (disk, file) =>
+    /// <param name="keepPrevious">Also marks the file as one that holds the player's progress.</param>
+    public void WriteBytes(string path, byte[] bytes, bool keepPrevious = false)
     {
-        disk.Write(file + Temporary, bytes);
-        disk.Move(file + Temporary, file, keepPrevious ? file + Previous : null);
-    });
+        var backup = BackupLocation(path);
+        Change(
+            path,
+            (disk, file) =>
+            {
+                // A folder in the way of the file or its copies would refuse every write: the player's own, or another
+                // program's, it is kept in the backup folder.
+                foreach (var way in (string[])[file, file + Temporary, file + Previous])
+                {
+                    if (disk.FolderExists(way)) disk.Move(way, backup + Path.GetExtension(way));
+                }
+
+                disk.Write(file + Temporary, bytes);
+                disk.Move(file + Temporary, file, keepPrevious ? file + Previous : null);
+            },
+            keepsProgress: keepPrevious);
+    }
 
     /// <summary>Adds a line to a log. A log that has outgrown its cap becomes the previous copy, and starts again.</summary>
     public void AppendLine(string path, string line, long cap) => Change(path, (disk, file) =>
@@ -68,7 +83,7 @@ public sealed class Folder(string location)
         var backup = BackupLocation(path);
         Change(path, (disk, file) =>
         {
-            if (disk.Exists(file)) disk.Move(file, backup);
+            if (disk.Exists(file) || disk.FolderExists(file)) disk.Move(file, backup);
         });
     }
 
@@ -95,9 +110,9 @@ public sealed class Folder(string location)
         return Queue.Read(path, disk => read(disk, file), onFailure);
     }
 
-    private void Change(string path, Action<Disk, string> change)
+    private void Change(string path, Action<Disk, string> change, bool keepsProgress = false)
     {
         var file = Locate(path);
-        Queue.Change(path, disk => change(disk, file));
+        Queue.Change(path, disk => change(disk, file), keepsProgress);
     }
 }
