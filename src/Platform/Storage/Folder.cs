@@ -52,16 +52,21 @@ public sealed class Folder(string location)
     /// <param name="keepPrevious">Also marks the file as one that holds the player's progress.</param>
     public void WriteBytes(string path, byte[] bytes, bool keepPrevious = false)
     {
-        var backup = BackupLocation(path);
+        var (aside, folders) = (Aside(), FoldersOn(path));
         Change(
             path,
             (disk, file) =>
             {
-                // A folder in the way of the file or its copies would refuse every write: the player's own, or another
-                // program's, it is kept in the backup folder.
+                // A file where a folder of the path goes, or a folder where the file or its copies go, would refuse every
+                // write. Whoever put it there, it is kept in the backup folder.
+                foreach (var folder in folders)
+                {
+                    if (disk.Exists(folder)) disk.Move(folder, aside(Path.GetFileName(folder)));
+                }
+
                 foreach (var way in (string[])[file, file + Temporary, file + Previous])
                 {
-                    if (disk.FolderExists(way)) disk.Move(way, backup + Path.GetExtension(way));
+                    if (disk.FolderExists(way)) disk.Move(way, aside(Path.GetFileName(way)));
                 }
 
                 disk.Write(file + Temporary, bytes);
@@ -96,10 +101,20 @@ public sealed class Folder(string location)
 
     public void DeleteAll() => Queue.Change(location, disk => disk.Delete(location));
 
-    private static string BackupLocation(string path)
+    private static string BackupLocation(string path) => Aside()(Path.GetFileName(path));
+
+    /// <summary>Names a place in the backup folder for a name, stamped with the time of asking, on any thread.</summary>
+    private static Func<string, string> Aside()
     {
-        var stamp = SteadyClock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        return Profile.Backup.Locate($"{Path.GetFileName(path)}-{stamp}");
+        var (backup, stamp) = (Profile.Backup, SteadyClock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture));
+        return name => backup.Locate($"{name}-{stamp}");
+    }
+
+    /// <summary>This folder and those between it and the file at the path.</summary>
+    private string[] FoldersOn(string path)
+    {
+        var names = path.Split('/')[..^1];
+        return [location, .. names.Select((_, i) => Locate(string.Join('/', names[..(i + 1)])))];
     }
 
     private string Locate(string path) => SafePath.Combine(location, path);

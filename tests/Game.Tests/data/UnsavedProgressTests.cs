@@ -30,6 +30,23 @@ public sealed class UnsavedProgressTests
     }
 
     [Fact]
+    public void A_file_in_the_way_of_the_records_folder_is_set_aside_and_the_next_save_lands()
+    {
+        using var game = SavedTwice();
+        var folder = Path.GetDirectoryName(game.RecordFile)!;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "mine");
+
+        Assert.Equal(1, game.Level);
+        Save(game, Later);
+        game.Kill();
+
+        Assert.Equal(Later, (game.Level, game.Coins));
+        var backup = Path.Combine(game.ProfileFolder, "backup");
+        Assert.Contains("mine", Directory.GetFiles(backup, "ServerData-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_written_is_told_once_and_the_good_one_loads_after()
     {
         using var game = SavedTwice();
