@@ -163,5 +163,7 @@ public static class DesktopHost
                 pacer.WaitForNextFrame();
             }
         }
+
+        if (WindowLoss.IsGone) Log.Warning("Another program destroyed the window, so the game closes as if the player had.");
     }
 }

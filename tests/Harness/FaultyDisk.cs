@@ -12,6 +12,9 @@ public sealed class FaultyDisk : Disk
     /// <summary>Says which files cannot be opened, as when another program holds them or their rights are wrong.</summary>
     public Predicate<string> IsUnreadable { get; set; } = _ => false;
 
+    /// <summary>Says which files cannot be written, as when their folder is read-only.</summary>
+    public Predicate<string> IsUnwritable { get; set; } = _ => false;
+
     public override bool WorksInBackground => false;
 
     protected override bool Flushes => false;
@@ -27,14 +30,30 @@ public sealed class FaultyDisk : Disk
     public override byte[] Read(string file) =>
         IsUnreadable(file) ? throw new IOException("The file cannot be opened, as the test asked.") : base.Read(file);
 
-    public override void Write(string file, byte[] bytes) =>
+    public override void Write(string file, byte[] bytes)
+    {
+        Refuse(file);
         Attempt(() => base.Write(file, bytes), halfDone: () => base.Write(file, bytes[..(bytes.Length / 2)]));
+    }
 
-    public override void Append(string file, byte[] bytes) => Attempt(() => base.Append(file, bytes));
+    public override void Append(string file, byte[] bytes)
+    {
+        Refuse(file);
+        Attempt(() => base.Append(file, bytes));
+    }
 
-    public override void Move(string from, string to, string? keepOldAs = null) => Attempt(() => base.Move(from, to, keepOldAs));
+    public override void Move(string from, string to, string? keepOldAs = null)
+    {
+        Refuse(to);
+        Attempt(() => base.Move(from, to, keepOldAs));
+    }
 
     public override void Delete(string path) => Attempt(() => base.Delete(path));
+
+    private void Refuse(string file)
+    {
+        if (IsUnwritable(file)) throw new UnauthorizedAccessException("The file cannot be written, as the test asked.");
+    }
 
     private void Attempt(Action change, Action? halfDone = null)
     {

@@ -6,7 +6,10 @@ public sealed unsafe partial class GameWindow
 {
     private readonly SDL_Cursor* _hand;
 
-    public bool IsCloseRequested { get; private set; }
+    private bool _isClosed;
+
+    /// <summary>By the player, or by another program that destroyed the window.</summary>
+    public bool IsCloseRequested => _isClosed || WindowLoss.IsGone;
 
     /// <summary>In the units of the pointer, which on a dense display are larger than pixels.</summary>
     private Viewport PointerViewport
@@ -66,7 +69,7 @@ public sealed unsafe partial class GameWindow
         switch (type)
         {
             case SDL_EVENT_QUIT:
-                IsCloseRequested = true;
+                _isClosed = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.SetFocus(false);

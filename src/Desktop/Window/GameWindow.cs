@@ -37,6 +37,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SetIcon(Picture.Load(IconArt));
+        WindowLoss.Watch(_window);
         SDL_ShowWindow(_window);
     }
 
@@ -47,7 +48,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw(Runtime runtime)
     {
-        if (_surface.BeginFrame() is not { } surface) return;
+        if (WindowLoss.IsGone || _surface.BeginFrame() is not { } surface) return;
 
         var pixels = surface.Canvas.DeviceClipBounds;
         _renderer.Draw(runtime, surface, new WindowSize(pixels.Width, pixels.Height).ToViewport());
@@ -57,7 +58,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Starts painting what the game's first frame will show, in the background, while the game runs its first frame.</summary>
     public void PaintAhead(Runtime runtime)
     {
-        if (_surface.BeginFrame() is not { } surface) return;
+        if (WindowLoss.IsGone || _surface.BeginFrame() is not { } surface) return;
 
         var pixels = surface.Canvas.DeviceClipBounds;
         _renderer.PaintAhead(runtime, new WindowSize(pixels.Width, pixels.Height).ToViewport());
@@ -66,7 +67,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows an image and nothing else: the least that a frame can cost.</summary>
     public void Draw(SKImage image)
     {
-        if (_surface.BeginFrame() is not { } surface) return;
+        if (WindowLoss.IsGone || _surface.BeginFrame() is not { } surface) return;
 
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         _surface.Present();

@@ -35,11 +35,14 @@ public class Disk
         stream.Write(bytes);
     }
 
-    /// <summary>Renames in one step. The file that it replaces is lost, unless <paramref name="keepOldAs"/> is given.</summary>
+    /// <summary>
+    /// Renames a file or a folder in one step. The file that it replaces is lost, unless <paramref name="keepOldAs"/> is given.
+    /// </summary>
     public virtual void Move(string from, string to, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-        if (keepOldAs is not null && File.Exists(to)) File.Replace(from, to, keepOldAs);
+        if (Directory.Exists(from)) Directory.Move(from, to);
+        else if (keepOldAs is not null && File.Exists(to)) File.Replace(from, to, keepOldAs);
         else File.Move(from, to, overwrite: true);
     }
 

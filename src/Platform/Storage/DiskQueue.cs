@@ -7,10 +7,11 @@ internal sealed class DiskQueue : IDisposable
     private readonly Dispatcher _main = Dispatcher.Main;
     private Task _last = Task.CompletedTask;
 
-    public void Change(string path, Action<Disk> change)
+    /// <param name="keepsProgress">A failure is also told to <see cref="Profile.SaveFailed"/>.</param>
+    public void Change(string path, Action<Disk> change, bool keepsProgress = false)
     {
-        if (_disk.WorksInBackground) _last = _last.ContinueWith(_ => Apply(path, change), TaskScheduler.Default);
-        else Apply(path, change);
+        if (_disk.WorksInBackground) _last = _last.ContinueWith(_ => Apply(path, change, keepsProgress), TaskScheduler.Default);
+        else Apply(path, change, keepsProgress);
     }
 
     /// <summary>Looks at the disk once every change asked for so far has been made.</summary>
@@ -32,7 +33,7 @@ internal sealed class DiskQueue : IDisposable
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private void Apply(string path, Action<Disk> change)
+    private void Apply(string path, Action<Disk> change, bool keepsProgress)
     {
         try
         {
@@ -40,7 +41,11 @@ internal sealed class DiskQueue : IDisposable
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            _main.Post(() => Log.Error($"Could not change {path}: {exception.Message}"));
+            _main.Post(() =>
+            {
+                Log.Error($"Could not change {path}: {exception.Message}");
+                if (keepsProgress) Profile.SaveFailed.Raise();
+            });
         }
     }
 }

@@ -35,7 +35,7 @@ public sealed class Folder(string location)
     {
         foreach (var copy in (string[])[path, path + Previous])
         {
-            if (!Exists(copy)) continue;
+            if (!Exists(copy) && !Subfolder(copy).IsPresent) continue;
             if (ReadText(copy) is { } text && parse(text) is { } value) return value;
 
             Log.Warning($"{copy} is damaged and was set aside.");
@@ -49,11 +49,31 @@ public sealed class Folder(string location)
     public void WriteText(string path, string text, bool keepPrevious = false) =>
         WriteBytes(path, Encoding.UTF8.GetBytes(text), keepPrevious);
 
-    public void WriteBytes(string path, byte[] bytes, bool keepPrevious = false) => Change(path, (disk, file) =>
+    /// <param name="keepPrevious">Also marks the file as one that holds the player's progress.</param>
+    public void WriteBytes(string path, byte[] bytes, bool keepPrevious = false)
     {
-        disk.Write(file + Temporary, bytes);
-        disk.Move(file + Temporary, file, keepPrevious ? file + Previous : null);
-    });
+        var (aside, folders) = (Aside(), FoldersOn(path));
+        Change(
+            path,
+            (disk, file) =>
+            {
+                // A file where a folder of the path goes, or a folder where the file or its copies go, would refuse every
+                // write. Whoever put it there, it is kept in the backup folder.
+                foreach (var folder in folders)
+                {
+                    if (disk.Exists(folder)) disk.Move(folder, aside(Path.GetFileName(folder)));
+                }
+
+                foreach (var way in (string[])[file, file + Temporary, file + Previous])
+                {
+                    if (disk.FolderExists(way)) disk.Move(way, aside(Path.GetFileName(way)));
+                }
+
+                disk.Write(file + Temporary, bytes);
+                disk.Move(file + Temporary, file, keepPrevious ? file + Previous : null);
+            },
+            keepsProgress: keepPrevious);
+    }
 
     /// <summary>Adds a line to a log. A log that has outgrown its cap becomes the previous copy, and starts again.</summary>
     public void AppendLine(string path, string line, long cap) => Change(path, (disk, file) =>
@@ -68,12 +88,12 @@ public sealed class Folder(string location)
         var backup = BackupLocation(path);
         Change(path, (disk, file) =>
         {
-            if (disk.Exists(file)) disk.Move(file, backup);
+            if (disk.Exists(file) || disk.FolderExists(file)) disk.Move(file, backup);
         });
     }
 
     /// <summary>Writes a copy of a file into the backup folder, under the name that setting it aside would give it.</summary>
-    public void WriteAside(string path, string text) => Profile.Backup.WriteText(BackupName(path), text);
+    public void WriteAside(string path, string text) => Profile.Backup.WriteText($"{Path.GetFileName(path)}-{Stamp}", text);
 
     /// <summary>Deletes a file with its previous copy, or a folder with all it holds.</summary>
     public void Delete(string path) => Change(path, (disk, file) =>
@@ -84,12 +104,22 @@ public sealed class Folder(string location)
 
     public void DeleteAll() => Queue.Change(location, disk => disk.Delete(location));
 
-    private static string BackupLocation(string path) => Profile.Backup.Locate(BackupName(path));
+    private static string BackupLocation(string path) => Aside()(Path.GetFileName(path));
 
-    private static string BackupName(string path)
+    private static string Stamp => SteadyClock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+
+    /// <summary>Names a place in the backup folder for a name, stamped with the time of asking, on any thread.</summary>
+    private static Func<string, string> Aside()
     {
-        var stamp = SteadyClock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        return $"{Path.GetFileName(path)}-{stamp}";
+        var (backup, stamp) = (Profile.Backup, Stamp);
+        return name => backup.Locate($"{name}-{stamp}");
+    }
+
+    /// <summary>This folder and those between it and the file at the path.</summary>
+    private string[] FoldersOn(string path)
+    {
+        var names = path.Split('/')[..^1];
+        return [location, .. names.Select((_, i) => Locate(string.Join('/', names[..(i + 1)])))];
     }
 
     private string Locate(string path) => SafePath.Combine(location, path);
@@ -100,9 +130,9 @@ public sealed class Folder(string location)
         return Queue.Read(path, disk => read(disk, file), onFailure);
     }
 
-    private void Change(string path, Action<Disk, string> change)
+    private void Change(string path, Action<Disk, string> change, bool keepsProgress = false)
     {
         var file = Locate(path);
-        Queue.Change(path, disk => change(disk, file));
+        Queue.Change(path, disk => change(disk, file), keepsProgress);
     }
 }

@@ -10,6 +10,9 @@ public static class Profile
 
     private static readonly PerRuntime<string> StoredDeviceId = new(ReadOrMakeDeviceId);
 
+    /// <summary>Raised on the main thread when a file that holds the player's progress could not be written.</summary>
+    public static readonly GameEvent SaveFailed = new();
+
     /// <summary>The game's save files. A reset deletes it whole, so nothing else may live there.</summary>
     public static Folder Data => Root.Subfolder("data");
 

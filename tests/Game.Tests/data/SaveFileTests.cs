@@ -19,6 +19,12 @@ public sealed class SaveFileTests
         ["one letter changed"] = file => Rewrite(file, ChangeMiddleLetter),
         ["overwritten"] = file => Rewrite(file, bytes => [.. bytes.Select((_, i) => (byte)(i * 37))]),
         ["plain braces"] = file => File.WriteAllText(file, "{}"),
+        ["of the wrong shape"] = file => Rewrite(file, WrongShape),
+        ["made a folder"] = file =>
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(Path.Combine(file, "inside"));
+        },
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -167,6 +173,15 @@ public sealed class SaveFileTests
 
     private static void Rewrite(string file, Func<byte[], byte[]> change) =>
         File.WriteAllBytes(file, change(File.ReadAllBytes(file)));
+
+    /// <summary>A list where an object belongs, encrypted where the file was.</summary>
+    private static byte[] WrongShape(byte[] bytes)
+    {
+        var settings = AppSettings.Load();
+        var (key, iv) = (Encoding.ASCII.GetBytes(settings.SaveKey), Convert.FromHexString(settings.SaveIv));
+        var isEncrypted = Extends.AESDecrypt(Encoding.UTF8.GetString(bytes), key, iv) is not null;
+        return Encoding.UTF8.GetBytes(isEncrypted ? Extends.AESEncrypt("[1,2]", key, iv) : "[1,2]");
+    }
 
     private static byte[] ChangeMiddleLetter(byte[] bytes)
     {

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
 namespace Vexmoor.Platform.Tests;
 
 public sealed class PackageTests : ServedTest
@@ -63,7 +66,9 @@ public sealed class PackageTests : ServedTest
     [InlineData("a.svg", Svg + """<style>@import "secret.css";</style></svg>""")]
     [InlineData("a.svg", """<?xml-stylesheet href="secret.css"?>""" + Svg + "</svg>")]
     [InlineData("a.svg", """<!DOCTYPE svg [<!ENTITY e SYSTEM "file:///secret">]>""" + Svg + "<title>&e;</title></svg>")]
+    [InlineData("a.svg", """<!DOCTYPE svg [<!ENTITY a "aaaaaaaaaa"><!ENTITY b "&a;&a;&a;&a;&a;&a;&a;&a;">]>""" + Svg + "<title>&b;</title></svg>")]
     [InlineData("a.svg", Svg + "<rect>")]
+    [InlineData("a.svg", "\u0089PNG\r\n\u001a\n")]
     public void A_package_with_one_bad_asset_is_refused_whole(string path, string text) =>
         AssertRefused(Server.PublishPackage("garden", ("area.json", "{}"), (path, text)));
 
@@ -77,6 +82,33 @@ public sealed class PackageTests : ServedTest
         AssertRefused(Server.PublishPackage("bomb", ("a.json", half), ("b.json", half)));
     }
 
+    [Fact]
+    public void A_link_in_a_package_is_only_its_own_text_and_reaches_no_file()
+    {
+        var zip = Zip.Of(("area.json", "/etc/hostname"));
+        using (var archive = new ZipArchive(new MemoryStream(zip), ZipArchiveMode.Update))
+        {
+            archive.GetEntry("area.json")!.ExternalAttributes = UnixSymbolicLink << 16;
+        }
+
+        var package = Host.Finish(Packages.Load(Server.Publish("/linked.zip", zip), version: 1)).Result!;
+
+        Assert.Equal("/etc/hostname", package.ReadText("area.json"));
+    }
+
+    [Fact]
+    public void An_entry_that_unpacks_beyond_its_stated_length_is_read_no_further()
+    {
+        var honest = Zip.Of(("a.json", new string('{', Package.SizeCap + 1)));
+        var bomb = StateLength(honest, 16);
+
+        var package = Host.Finish(Packages.Load(Server.Publish("/bomb.zip", bomb), version: 1)).Result;
+        var refused = Host.Finish(Packages.Load(Server.Publish("/short.zip", StateLength(Zip.Of(("a.json", "{}")), 1000)), 1));
+
+        Assert.Equal(16, package?.ReadBytes("a.json")?.Length);
+        Assert.NotNull(refused.Error);
+    }
+
     [Theory]
     [InlineData("../settings.json")]
     [InlineData("")]
@@ -87,6 +119,19 @@ public sealed class PackageTests : ServedTest
     {
         AssertRefused(address.Replace("{server}", Server.Address));
         Assert.Empty(Server.Requests);
+    }
+
+    private const int UnixSymbolicLink = 0xA1FF;
+
+    /// <summary>Makes a zip of one entry claim another unpacked length, in its local header and its directory alike.</summary>
+    private static byte[] StateLength(byte[] zip, int length)
+    {
+        var bytes = zip.ToArray();
+        var local = bytes.AsSpan().IndexOf("PK\u0003\u0004"u8);
+        var central = bytes.AsSpan().IndexOf("PK\u0001\u0002"u8);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(local + 22), length);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(central + 24), length);
+        return bytes;
     }
 
     private void AssertRefused(string address)

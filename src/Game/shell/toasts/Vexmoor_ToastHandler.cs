@@ -42,9 +42,33 @@ public sealed class Vexmoor_ToastHandler : KeptSingleton<Vexmoor_ToastHandler>
         toast_active_lists.Clear();
     }
 
-    protected override void OnEnable() => Listen(Links.Attempted, ReportLink);
+    /// <summary>Said once a game, the first time a save fails, so that nobody plays on for progress that is being lost.</summary>
+    public const string UnsavedMessage = "Your progress cannot be saved to the disk";
 
-    private void EndCooldown() => CancelCalls();
+    private bool _hasToldOfUnsavedProgress;
+
+    protected override void OnEnable()
+    {
+        Listen(Links.Attempted, ReportLink);
+        Listen(Profile.SaveFailed, ReportUnsavedProgress);
+    }
+
+    private void EndCooldown() => CancelCall(EndCooldown);
+
+    private void ReportUnsavedProgress()
+    {
+        if (_hasToldOfUnsavedProgress) return;
+
+        // Another toast may have just shown: this one must not be dropped.
+        if (is_toast_active)
+        {
+            CallAfter(UsualCooldown, ReportUnsavedProgress);
+            return;
+        }
+
+        _hasToldOfUnsavedProgress = true;
+        SetToast(UnsavedMessage);
+    }
 
     private void ReportLink(LinkOutcome outcome)
     {
