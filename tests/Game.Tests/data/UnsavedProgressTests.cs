@@ -90,7 +90,9 @@ public sealed class UnsavedProgressTests
     private static void Save(TestGame game, (int Level, int Coins) state)
     {
         Vexmoor_PowerData.Instance.set_current_level_index(state.Level - 1);
-        Data.AddCoins(state.Coins - Data.TotalCoins(), animate: false);
+        var change = state.Coins - Data.TotalCoins();
+        if (change < 0) Data.DeductCoins(-change);
+        else Data.AddCoins(change, animate: false);
         ServerConfig.Instance.SaveAndExitData();
         game.RunFrames(1);
     }
