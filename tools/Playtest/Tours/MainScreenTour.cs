@@ -37,7 +37,8 @@ internal sealed class MainScreenTour : Tour
     {
         foreach (var (level, picture) in new[] { (20, "main-more-areas"), (LevelCatalog.Indexes()[^1] + 2, "main-more-of-both") })
         {
-            using var game = TestGame.AtLevel(level, seed: album.Seed).InArea(TestGame.ListedAreas, 10).WithSpinsUsed().PassArrival();
+            using var game = TestGame.AtLevel(level, seed: album.Seed).InArea(TestGame.ListedAreas, 10).WithSpinsUsed();
+            game.PassArrival();
             game.ClickWhenReady("Tasks");
             game.Run(0.8);
             album.Save(game, picture);

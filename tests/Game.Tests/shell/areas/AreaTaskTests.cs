@@ -119,6 +119,7 @@ public sealed class AreaTaskTests
         bool isEveryTableCleared, bool isEveryAreaDone, string button, string heading, string body)
     {
         var (area, placed) = isEveryAreaDone ? (TestGame.ListedAreas, 10) : (2, 3);
+        // One past the last table, where a player who has won them all stands.
         var level = isEveryTableCleared ? LevelCatalog.Indexes()[^1] + 2 : 5;
         using var game = TestGame.AtLevel(level).InArea(area, placed).WithSpinsUsed().PassArrival();
 
