@@ -35,17 +35,14 @@ internal sealed class MainScreenTour : Tour
     /// <summary>The notice of more to come, with tables left to play and then with none.</summary>
     private static void AfterTheLastArea(Album album)
     {
-        using var game = TestGame.AtLevel(20, seed: album.Seed).InArea(TestGame.ListedAreas, 10).WithSpinsUsed().PassArrival();
-        game.ClickWhenReady("Tasks");
-        game.Run(0.8);
-        album.Save(game, "main-more-areas");
-        game.ClickWhenReady("OK");
-        game.Run(0.5);
-
-        Data.SetCurrentLevelIndex(LevelCatalog.Indexes()[^1] + 1);
-        game.ClickWhenReady("Tasks");
-        game.Run(0.8);
-        album.Save(game, "main-more-of-both");
+        foreach (var (level, picture) in new[] { (20, "main-more-areas"), (LevelCatalog.Indexes()[^1] + 2, "main-more-of-both") })
+        {
+            using var game = TestGame.AtLevel(level, seed: album.Seed).InArea(TestGame.ListedAreas, 10).WithSpinsUsed();
+            game.PassArrival();
+            game.ClickWhenReady("Tasks");
+            game.Run(0.8);
+            album.Save(game, picture);
+        }
     }
 
     private static void ThroughTheSkins(Album album)

@@ -4,8 +4,8 @@ namespace Vexmoor.Game;
 public readonly record struct KeepOut(Vector2 Centre, float Radius);
 
 /// <summary>
-/// The search for a free place on the cloth. It always ends: after its draws it walks the free cells in order, and only when
-/// none of them will do does it take the clearest cell that keeps away from the pockets.
+/// The search for a free place on the cloth. It always ends: after its draws it walks the free cells from the middle of the
+/// table outward, and only when none of them will do does it take the clearest cell that keeps away from the pockets.
 /// </summary>
 public static class SpotSearch
 {
@@ -31,7 +31,10 @@ public static class SpotSearch
             if (Passes(spot)) return OnCloth(spot);
         }
 
-        var cells = Brelko_GridHandler.Instance.Grids.Where(cell => cell.CheckCollision()).ToList();
+        // From the middle outward: the first cell of the grid's own order lies at a corner pocket.
+        var cells = Brelko_GridHandler.Instance.Grids.Where(cell => cell.CheckCollision())
+            .OrderBy(cell => Vector2.DistanceSquared(cell.Position, TableLayout.Centre))
+            .ToList();
         var walked = cells.Find(cell => Clearance(cell.Position, Holes) >= 0 && Passes(cell.Position));
         return OnCloth(walked?.Position ?? ClearestCell(cells, circles));
     }

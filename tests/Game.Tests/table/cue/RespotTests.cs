@@ -24,7 +24,11 @@ public sealed class RespotTests
         Assert.Equal(15, game.Playing.ObjectBalls.Count(ball => !ball.IsBallPoted));
         Assert.All(game.Playing.ObjectBalls, ball => Assert.True(Vector2.Distance(ball.Node.WorldPosition, spot) >= Clearance, $"{spot}"));
         Assert.All(TableLayout.Pockets, hole => Assert.True(Vector2.Distance(hole.Edge, spot) >= Clearance, $"{spot}"));
+        Assert.All(TableLayout.Pockets, hole => Assert.True(RimGap(hole, spot) >= 2 * TableLayout.BallScale, $"{spot}"));
     }
+
+    /// <summary>From a pocket's rim to a spot: two balls' width leaves the next shot to the player, not to the pocket.</summary>
+    private static float RimGap(PocketPlace pocket, Vector2 spot) => Vector2.Distance(pocket.Hole, spot) - pocket.HoleRadius;
 
     /// <summary>Fifteen balls in a ring about the middle of the table, so that the far side of any ball from the cushions is taken.</summary>
     private static Vector2[] Ring() =>
