@@ -46,7 +46,7 @@ public static class UIExtension
 
     /// <summary>Whether a popup may open: none does under an onboarding mask.</summary>
     public static bool IsValidate() =>
-        Brelko_PlayingInfoHandler.Existing is null or { IsButtonTaskActive: false, IsTaskButtonTutorialActive: false };
+        Brelko_PlayingInfoHandler.Existing is null or { IsButtonTaskActive: false };
 
     /// <summary>True when the player has <b>no</b> shots left: the name reads the other way round.</summary>
     public static bool IsSticksAvailable() => Brelko_UIHandler.Instance.is_user_out_of_sticks;
