@@ -48,6 +48,9 @@ public sealed class Coach : Node
     /// <summary>What it is about, asked every frame. The first is pointed at, and any others are only lit.</summary>
     public Func<IEnumerable<Hole>> Subjects { get; set; } = () => [];
 
+    /// <summary>Boxes of the canvas that the plate must leave in sight, such as counters that the lesson talks about.</summary>
+    public Func<IEnumerable<Box>> KeepClear { get; init; } = () => [];
+
     /// <summary>Shown, and not fading away.</summary>
     public bool IsOpen => Active && Shade.BlocksPointer;
 
@@ -114,6 +117,14 @@ public sealed class Coach : Node
         if (Shade.Holes is not [{ Box: var subject }, ..]) return;
 
         Hand.Position = subject.Centre + HandOffset;
-        Plate.StandBy(subject, PlateSide ?? RoomySide(subject.Centre));
+        var side = PlateSide ?? RoomySide(subject.Centre);
+        var kept = KeepClear().ToList();
+        foreach (var tried in new[] { side, -side, new Vector2(side.Y, side.X), new Vector2(-side.Y, -side.X) })
+        {
+            Plate.StandBy(subject, tried);
+            if (!kept.Exists(Plate.Covers)) return;
+        }
+
+        Plate.StandBy(subject, side);
     }
 }
