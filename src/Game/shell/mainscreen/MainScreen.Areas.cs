@@ -6,6 +6,9 @@ public sealed partial class MainScreen
     private const float AreaScreenLock = 0.7f;
     private const float OpenAreaDelay = 0.1f;
 
+    /// <summary>The longest that the area screen waits for its cards' pictures from the packages at hand.</summary>
+    private const float LongestCardWait = 1;
+
     /// <summary>Says that an area cannot be fetched.</summary>
     public required Node m_internetstatepanel { get; init; }
 
@@ -27,7 +30,22 @@ public sealed partial class MainScreen
         Analytics.InvokeEvents("On_World_Area_Icon_Clicked");
         Panel_Out();
         AreaManager.Instance.SetAreaViewScreen();
-        UIExtension.Animate(AreaManager.Instance.AreaScreen);
+        StartRoutine(OpenAreaScreenWhole());
+    }
+
+    /// <summary>A card that showed the bare map and then its picture would look unfinished, so the screen waits for them.</summary>
+    private IEnumerable<Wait> OpenAreaScreenWhole()
+    {
+        var areas = AreaManager.Instance;
+        if (areas.AreCardsPending)
+        {
+            var deadline = Time.RealNow + LongestCardWait;
+            InputController.Instance.DisableInput();
+            yield return Wait.Until(() => !areas.AreCardsPending || Time.RealNow > deadline);
+            InputController.Instance.DisableInputForDelay(AreaScreenLock);
+        }
+
+        UIExtension.Animate(areas.AreaScreen);
         if (Data.Record.area.is_area_completed == 0) DownloadArea();
     }
 

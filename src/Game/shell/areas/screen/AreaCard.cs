@@ -39,6 +39,11 @@ public sealed class AreaCard : Panel
 
     public Button ViewButton { get; }
 
+    public string Title => _title.Text;
+
+    /// <summary>The place, or for a finished area all of it; none while its package is not at hand.</summary>
+    public Picture? Portrait => AreaBackground.Picture;
+
     public void ShowArea(string title, Picture? picture) => (_title.Text, AreaBackground.Picture) = (title, picture);
 
     public void SetAreaProgress(int MaxValue, int CurrentValue)
