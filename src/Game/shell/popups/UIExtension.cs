@@ -12,7 +12,8 @@ public static class UIExtension
     private const float DropDelay = 0.1f;
     private const float DarkDim = 0.8f;
 
-    private static readonly Vector2 Resting = new(0, -20);
+    /// <summary>Where an open popup's content comes to rest.</summary>
+    public static readonly Vector2 Resting = new(0, -20);
     private static readonly Vector2 BelowTheScreen = new(0, -1200);
     private static readonly Vector2 Squeezed = new(0.5f, 0.7f);
     private static readonly Ease Rise = Ease.OutBackBy(0.7f);

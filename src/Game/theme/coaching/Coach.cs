@@ -58,11 +58,7 @@ public sealed class Coach : Node
     public bool IsSpeaking => _words.Active;
 
     /// <summary>A hole for a control, or for anything else that has a size.</summary>
-    public static Hole Around(Node node, float margin = Space.Small)
-    {
-        var size = Vector2.Abs(node.Size * node.WorldScale) / Camera.Main.UnitsPerPixel + new Vector2(2 * margin);
-        return new Hole(Box.Around(Camera.Main.WorldToCanvas(node.ToWorld(node.Bounds.Centre)), size), Space.Large + margin);
-    }
+    public static Hole Around(Node node, float margin = Space.Small) => new(node.CanvasBox(margin), Space.Large + margin);
 
     /// <param name="radius">In canvas pixels.</param>
     public static Hole Around(Vector2 worldPoint, float radius) => Hole.Circle(Camera.Main.WorldToCanvas(worldPoint), radius);

@@ -58,7 +58,7 @@ public sealed class FirstLessonTests : IDisposable
             foreach (var hint in new[] { lesson.BallMasks, lesson.StickMask, lesson.RotationMask }.Where(hint => hint.IsOpen))
             {
                 hints++;
-                var covered = counters.Where(counter => hint.Plate.Covers(Coach.Around(counter, margin: 0).Box));
+                var covered = counters.Where(counter => hint.Plate.Covers(counter.CanvasBox()));
                 Assert.True(!covered.Any(), $"\"{hint.Plate.Label.PlainText}\" covers {string.Join(", ", covered)}");
             }
         }

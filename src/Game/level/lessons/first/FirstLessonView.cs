@@ -101,7 +101,7 @@ internal static class FirstLessonView
     private static IEnumerable<Box> HudCounters()
     {
         var bar = Brelko_UIHandler.Instance._MainPanel;
-        return new Node[] { bar.Balls, bar.Shots, bar.Score }.Select(counter => Coach.Around(counter, margin: 0).Box);
+        return new Node[] { bar.Balls, bar.Shots, bar.Score }.Select(counter => counter.CanvasBox());
     }
 
     private static Vector2 OnCanvas(Vector2 tablePoint) => Camera.Main.WorldToCanvas(tablePoint);
