@@ -124,7 +124,7 @@ public class StartScreenTests
     [Fact]
     public void A_toast_over_the_update_panel_keeps_off_its_title_and_buttons()
     {
-        using var game = Served(("normal_update", 99.5), ("force_update", 0));
+        using var game = Served(("normal_update", 99.5), ("force_update", 1));
         game.RunUntil(() => game.CanClick("Update"));
 
         game.Click("Update");

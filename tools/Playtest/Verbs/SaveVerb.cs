@@ -1,15 +1,18 @@
+using System.Globalization;
+
 namespace Vexmoor.Playtest;
 
 internal sealed class SaveVerb() : Verb(
-    "save PROFILE LEVEL",
-    "writes a new profile whose player is about to play that level number, for the real game's --profile")
+    "save PROFILE LEVEL [AREA]",
+    "writes a profile about to play that level, in that area with the earlier ones finished, for the real game's --profile")
 {
     protected override Outcome Run(Arguments arguments)
     {
-        var (profile, level) = (arguments.Word<string>(0), arguments.Word<int>(1));
+        var (profile, level, area) = (arguments.Word<string>(0), arguments.Word<int>(1), arguments.OptionalWord(2));
         if (Path.Exists(profile)) throw new UsageException($"{profile} exists already.");
 
-        using var game = TestGame.AtLevel(level).WaitForRecord();
+        var start = TestGame.AtLevel(level);
+        using var game = (area is null ? start : start.InArea(int.Parse(area, CultureInfo.InvariantCulture))).WaitForRecord();
         game.Quit();
         foreach (var file in Directory.EnumerateFiles(game.ProfileFolder, "*", SearchOption.AllDirectories))
         {

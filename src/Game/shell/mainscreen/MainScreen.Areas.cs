@@ -6,8 +6,8 @@ public sealed partial class MainScreen
     private const float AreaScreenLock = 0.7f;
     private const float OpenAreaDelay = 0.1f;
 
-    /// <summary>The longest that the area screen waits for its cards' pictures from the packages at hand.</summary>
-    private const float LongestCardWait = 1;
+    /// <summary>The longest that the area screen waits for its cards' pictures to be read and painted.</summary>
+    private const float LongestCardWait = 1.5f;
 
     /// <summary>Says that an area cannot be fetched.</summary>
     public required Node m_internetstatepanel { get; init; }
@@ -29,23 +29,28 @@ public sealed partial class MainScreen
         InputController.Instance.DisableInputForDelay(AreaScreenLock);
         Analytics.InvokeEvents("On_World_Area_Icon_Clicked");
         Panel_Out();
-        AreaManager.Instance.SetAreaViewScreen();
-        StartRoutine(OpenAreaScreenWhole());
+        var areas = AreaManager.Instance;
+        areas.SetAreaViewScreen();
+        if (!areas.AreCardsPending && areas.PrepareCards().IsCompleted) ShowAreaScreen();
+        else StartRoutine(OpenAreaScreenWhole());
     }
 
     /// <summary>A card that showed the bare map and then its picture would look unfinished, so the screen waits for them.</summary>
     private IEnumerable<Wait> OpenAreaScreenWhole()
     {
-        var areas = AreaManager.Instance;
-        if (areas.AreCardsPending)
-        {
-            var deadline = Time.RealNow + LongestCardWait;
-            InputController.Instance.DisableInput();
-            yield return Wait.Until(() => !areas.AreCardsPending || Time.RealNow > deadline);
-            InputController.Instance.DisableInputForDelay(AreaScreenLock);
-        }
+        var (areas, deadline) = (AreaManager.Instance, Time.RealNow + LongestCardWait);
+        InputController.Instance.DisableInput();
+        yield return Wait.Until(() => !areas.AreCardsPending || Time.RealNow > deadline);
 
-        UIExtension.Animate(areas.AreaScreen);
+        var painting = areas.PrepareCards();
+        yield return Wait.Until(() => painting.IsCompleted || Time.RealNow > deadline);
+        InputController.Instance.DisableInputForDelay(AreaScreenLock);
+        ShowAreaScreen();
+    }
+
+    private void ShowAreaScreen()
+    {
+        UIExtension.Animate(AreaManager.Instance.AreaScreen);
         if (Data.Record.area.is_area_completed == 0) DownloadArea();
     }
 

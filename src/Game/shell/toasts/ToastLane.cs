@@ -48,7 +48,8 @@ public readonly record struct ToastLane(float Start, float Rise)
 
         return stretches
             .Where(stretch => stretch.High - stretch.Low >= plate.Y)
-            .Select(stretch => new ToastLane(stretch.Low + plate.Y / 2, Math.Min(Usual.Rise, stretch.High - stretch.Low - plate.Y)))
+            .Select(stretch => (Low: stretch.Low, Room: stretch.High - stretch.Low - plate.Y))
+            .Select(stretch => new ToastLane(stretch.Low + plate.Y / 2, Math.Min(Usual.Rise, stretch.Room)))
             .OrderByDescending(lane => lane.Rise)
             .ThenBy(lane => Math.Abs(lane.Start - Usual.Start))
             .Select(lane => (ToastLane?)lane)

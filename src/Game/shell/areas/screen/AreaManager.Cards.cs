@@ -49,14 +49,14 @@ public sealed partial class AreaManager
     {
         foreach (var card in Areas) card.LoadPreview();
         _areCardsRead = true;
-        PrepareCards();
+        _ = PrepareCards();
     }
 
     // Each return to an idle main screen asks for the cards' art again, so that the popups opened in between do not push it out.
     protected override void OnUpdate()
     {
         var isIdle = MainScreen.Instance.IsIdle;
-        if (isIdle && !_wasIdle && _areCardsRead) PrepareCards();
+        if (isIdle && !_wasIdle && _areCardsRead) _ = PrepareCards();
         _wasIdle = isIdle;
     }
 
@@ -64,10 +64,10 @@ public sealed partial class AreaManager
     /// Fills the cards in and paints them while the area screen is shut, so that it opens whole: a finished area's portrait
     /// is painted from every piece of its area, which the painters took up to a second and a half to do once it showed.
     /// </summary>
-    private void PrepareCards()
+    public Task PrepareCards()
     {
         RefreshCards();
-        _ = SceneLoader.PrepareArt(AreaScreen);
+        return SceneLoader.PrepareArt(AreaScreen);
     }
 
     public void state_view_button(bool status)
