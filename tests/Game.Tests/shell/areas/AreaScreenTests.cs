@@ -9,10 +9,13 @@ public sealed class AreaScreenTests
         game.ClickWhenReady("Areas");
         game.RunUntil(() => game.TopPopup == PopupTags.AreaScreen);
 
-        var cards = AreaManager.Instance.Areas.Select(card => card.View).ToList();
-        Assert.All(cards.Take(2), card => Assert.IsType<AreaPortrait>(card.Portrait));
-        Assert.IsNotType<AreaPortrait>(cards[2].Portrait);
-        Assert.All(cards.Take(3), card => Assert.False(card.Title is "" || card.Title.StartsWith("Area ", StringComparison.Ordinal)));
+        var cards = AreaManager.Instance.Areas.Take(3).Select(card => card.View).ToList();
+        var portraits = cards.Select(card => ((Sprite)card.Find("Portrait")!).Picture).ToList();
+        var titles = cards.Select(card => ((Label)card.Find("Title")!).Text).ToList();
+        Assert.All(portraits[..2], portrait => Assert.IsType<AreaPortrait>(portrait));
+        Assert.IsNotType<AreaPortrait>(portraits[2]);
+        Assert.NotNull(portraits[2]);
+        Assert.All(titles, title => Assert.False(title is "" || title.StartsWith("Area ", StringComparison.Ordinal), title));
         Assert.Equal(2, game.Texts().Count(text => text == "Completed"));
         Assert.Contains(game.Texts(), text => text.StartsWith("2 / ", StringComparison.Ordinal));
     }
