@@ -90,20 +90,6 @@ public sealed class TurnLoopTests : IDisposable
         Assert.True(_game.CanShoot);
     }
 
-    [Fact]
-    public void The_power_streak_flies_level_with_a_ball_and_the_magnet_zone_sits_on_its_pocket()
-    {
-        var playing = Begin().Playing;
-
-        playing.OneBallRemove();
-        State.CheckForMagnetPower(playing._SpawnTables.Pots[2]);
-
-        Assert.True(playing.PowerParticle.IsPlaying && playing.MagnetZone.Active);
-        Assert.Contains(_game.Balls, ball => Math.Abs(ball.Node.WorldPosition.Y - playing.PowerParticle.WorldPosition.Y) < 0.001);
-        Assert.Equal(0, Vector2.Distance(TableLayout.Pockets[2].Hole, playing.MagnetZone.WorldPosition), 0.001);
-        Assert.Equal(1, Brelko_UIHandler.Instance._TotalPowers);
-    }
-
     private TestGame Begin()
     {
         _game.WithLayout(TestGame.PlainLevel, _layout).ReachTable().WaitForCue();

@@ -121,6 +121,24 @@ public class StartScreenTests
         Assert.Equal(!panelStays, game.CanClick("Play Now"));
     }
 
+    [Fact]
+    public void A_toast_over_the_update_panel_keeps_off_its_title_and_buttons()
+    {
+        using var game = Served(("normal_update", 99.5), ("force_update", 1));
+        game.RunUntil(() => game.CanClick("Update"));
+
+        game.Click("Update");
+        var board = ((Popup)game.Shown("UpdatePanel")).Board;
+        var marks = board.Tree().Where(node => node.ActiveInTree && node is Clickable or Ribbon).ToList();
+        Assert.Contains("No link is set up", game.Texts());
+        var toast = game.Shown("Toast");
+        for (var frame = 0; toast.ActiveInTree; frame++, game.Run(1 / 60.0))
+        {
+            var covered = marks.Where(mark => toast.CanvasBox().Overlaps(mark.CanvasBox())).ToList();
+            Assert.True(covered.Count == 0, $"Frame {frame}: the toast covers {string.Join(", ", covered)}");
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

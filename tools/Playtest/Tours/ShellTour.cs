@@ -90,5 +90,14 @@ internal sealed class ShellTour : Tour
         VexmoorLoadingHandle.Instance.OpenInternetPanel();
         game.Run(0.5);
         album.Save(game, "start-no-internet");
+
+        // With no store page set up, a toast says so over the panel.
+        using var unlinked = TestGame.AtLevel(5, seed: album.Seed);
+        (unlinked.UseServer().Config["normal_update"], unlinked.UseServer().Config["force_update"]) = (99.5, 1);
+        unlinked.RunUntil(() => unlinked.CanClick("Update"));
+        unlinked.Run(0.5);
+        unlinked.Click("Update");
+        unlinked.Run(0.7);
+        album.Save(unlinked, "start-update-toast");
     }
 }

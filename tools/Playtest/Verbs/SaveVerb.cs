@@ -2,7 +2,7 @@ namespace Vexmoor.Playtest;
 
 internal sealed class SaveVerb() : Verb(
     "save PROFILE LEVEL [--area N]",
-    "writes a new profile whose player is about to play that level number, in a bare area N, for the real game's --profile")
+    "writes a profile about to play that level, in area N with the earlier ones finished, for the real game's --profile")
 {
     protected override Outcome Run(Arguments arguments)
     {
@@ -10,8 +10,8 @@ internal sealed class SaveVerb() : Verb(
         if (Path.Exists(profile)) throw new UsageException($"{profile} exists already.");
 
         var area = arguments.Switch("--area", 0);
-        var player = TestGame.AtLevel(level);
-        using var game = (area > 0 ? player.InArea(area) : player).WaitForRecord();
+        var start = TestGame.AtLevel(level);
+        using var game = (area > 0 ? start.InArea(area) : start).WaitForRecord();
         game.Quit();
         foreach (var file in Directory.EnumerateFiles(game.ProfileFolder, "*", SearchOption.AllDirectories))
         {

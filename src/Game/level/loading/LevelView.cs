@@ -6,22 +6,10 @@ internal static class LevelView
     /// <summary>The backdrop starts a little close, and settles back.</summary>
     private const float OpeningZoom = 1.06f;
 
-    private const float MagnetZoneSide = 2.4f;
-
     private static readonly Color Dim = Color.Lerp(Palette.Plum.Shade, Palette.Slate.Shade, 0.4f);
 
     /// <summary>Just out of sight beyond the middle of each side, as shares of the view.</summary>
     private static readonly Vector2[] EdgeMarkers = [new(-0.6f, 0), new(0.6f, 0), new(0, 0.6f), new(0, -0.6f)];
-
-    private static readonly ParticleStyle PowerStreak = new(Effects.Sparkle)
-    {
-        Burst = 24,
-        Life = (0.6f, 0.8f),
-        Size = (0.25f, 0.5f),
-        Direction = (-1, 1),
-        Speed = (12, 18),
-        Colors = [Color.White, Palette.Gold],
-    };
 
     public static Node Build(Brelko_PositionHandle cueBall)
     {
@@ -45,10 +33,7 @@ internal static class LevelView
             },
             new Brelko_TimeManager(),
             new Brelko_GridHandler(),
-            new Particles(PowerStreak).Sorted(TableOrder.HitCounters).As(out var streak),
-            new Sprite(Effects.Ring, MagnetZoneSide) { Tint = Palette.Sky.Light }
-                .Sorted(TableOrder.PocketGlow).Hidden().As(out var magnetZone),
-            new Brelko_PlayingHandler { PowerParticle = streak, MagnetZone = magnetZone },
+            new Brelko_PlayingHandler(),
             new Brelko_LevelHandler
             {
                 is_editor_mode = LaunchOptions.Current.Editor,

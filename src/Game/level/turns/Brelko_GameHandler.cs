@@ -52,8 +52,6 @@ public sealed partial class Brelko_GameHandler : SceneSingleton<Brelko_GameHandl
     /// <summary>Forgets that the cue ball was potted.</summary>
     public void ResetData() => isWhiteBallPoted = false;
 
-    public void CheckForMagnetPower(Brelko_Pots pocket) => Brelko_PlayingHandler.Instance.ApplyMagnetZone(pocket.CenterOfPots);
-
     /// <summary>The edge marker nearest to a point.</summary>
     public Vector2 SortedBounds(Vector2 target) => Bounds.MinBy(marker => Vector2.DistanceSquared(marker, target));
 

@@ -95,11 +95,11 @@ public sealed class WinScreen : Node
     {
         new Sprite(Effects.Glow, new Vector2(560, 110)) { Tint = Palette.Night }.At(0, -172),
         new Sprite(Icons.Trophy, 330),
-        new Sphere(44, BallFaces.Numbered(3)).At(-150, -128),
-        new Sphere(44, BallFaces.Numbered(10)).At(150, -122),
 
-        // Clear of the plinth, and in front of the 10.
-        new Sphere(48, BallFaces.Numbered(8)).At(204, -152),
+        // On the floor either side of the plinth, with a gap to it, and the 8 in front of the 10.
+        new Sphere(44, BallFaces.Numbered(3)).At(-172, -130),
+        new Sphere(44, BallFaces.Numbered(10)).At(172, -130),
+        new Sphere(48, BallFaces.Numbered(8)).At(238, -160),
     };
 
     private static Animator AnimateStar(Node star)

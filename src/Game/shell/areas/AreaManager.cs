@@ -65,6 +65,7 @@ public sealed partial class AreaManager : SceneSingleton<AreaManager>
         ClearAreaCompleted();
         Vexmoor_ToastHandler.Existing?.SetToast("Congratulations! New Area Unlocked");
         LoadArea(CurrentArea, newareaunlocked: true);
+        _ = PrepareCards();
 
         if (GameStartStack.Existing is { } queue)
         {
@@ -105,5 +106,6 @@ public sealed partial class AreaManager : SceneSingleton<AreaManager>
         yield return Wait.Frame;
 
         _LoadedArea?._animatingObjects[taskNum].Appear();
+        _ = PrepareCards();
     }
 }

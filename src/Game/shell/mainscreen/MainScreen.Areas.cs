@@ -6,6 +6,9 @@ public sealed partial class MainScreen
     private const float AreaScreenLock = 0.7f;
     private const float OpenAreaDelay = 0.1f;
 
+    /// <summary>The longest that the area screen waits for its cards' pictures to be read and painted.</summary>
+    private const float LongestCardWait = 1.5f;
+
     /// <summary>Says that an area cannot be fetched, and why.</summary>
     public required Popup m_internetstatepanel { get; init; }
 
@@ -26,7 +29,27 @@ public sealed partial class MainScreen
         InputController.Instance.DisableInputForDelay(AreaScreenLock);
         Analytics.InvokeEvents("On_World_Area_Icon_Clicked");
         Panel_Out();
-        AreaManager.Instance.SetAreaViewScreen();
+        var areas = AreaManager.Instance;
+        areas.SetAreaViewScreen();
+        if (!areas.AreCardsPending && areas.PrepareCards().IsCompleted) ShowAreaScreen();
+        else StartRoutine(OpenAreaScreenWhole());
+    }
+
+    /// <summary>A card that showed the bare map and then its picture would look unfinished, so the screen waits for them.</summary>
+    private IEnumerable<Wait> OpenAreaScreenWhole()
+    {
+        var (areas, deadline) = (AreaManager.Instance, Time.RealNow + LongestCardWait);
+        InputController.Instance.DisableInput();
+        yield return Wait.Until(() => !areas.AreCardsPending || Time.RealNow > deadline);
+
+        var painting = areas.PrepareCards();
+        yield return Wait.Until(() => painting.IsCompleted || Time.RealNow > deadline);
+        InputController.Instance.DisableInputForDelay(AreaScreenLock);
+        ShowAreaScreen();
+    }
+
+    private void ShowAreaScreen()
+    {
         UIExtension.Animate(AreaManager.Instance.AreaScreen);
         if (Data.Record.area.is_area_completed == 0) DownloadArea();
     }

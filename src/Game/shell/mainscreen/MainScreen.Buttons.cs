@@ -31,7 +31,7 @@ public sealed partial class MainScreen
 
     public void OnStarButtonClick()
     {
-        if (!InputController.canInput || IsTaskButtonTaught || !StackExtension.IsNullable()) return;
+        if (!InputController.canInput || !StackExtension.IsNullable()) return;
 
         Analytics.InvokeEvents("On_Star_Icon_Clicked");
         OpenEarnStar(Brelko_StaticData.EarnStar);

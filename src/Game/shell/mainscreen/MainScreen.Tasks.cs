@@ -29,12 +29,11 @@ public sealed partial class MainScreen
     {
         Prefs.SetInt(Playerprefs.LevelCompletedStreaks, 0);
         Prefs.SetFlag(Playerprefs.OpenTaskButtonTutorialActive);
-        if (!IsAtRest || AreaManager.Instance.current_unlocked_area is null) return false;
+        if (!IsIdle || AreaManager.Instance.current_unlocked_area is null) return false;
 
         Prefs.SetFlag(Playerprefs.StarCollected, false);
         InputController.Instance.DisableInputForDelay(TaskWindowLock);
         Analytics.InvokeEvents("On_Tasks_Icon_Clicked");
-        if (IsTaskButtonTaught) Brelko_PlayingInfoHandler.Instance.CloseTaskButtonMask();
 
         Audio.ButtonClick();
         _TaskWindows.Open();

@@ -23,16 +23,12 @@ public sealed partial class MainScreen : SceneSingleton<MainScreen>
     public bool IsAnimationPlaying { get => field || isAreaCompletePlay; set; }
 
     /// <summary>Nothing is open, moving or being taught. Most buttons answer only then.</summary>
-    public bool IsIdle => IsAtRest && !IsTaskButtonTaught;
-
-    private bool IsAtRest =>
+    public bool IsIdle =>
         InputController.canInput
         && AreaManager.Existing is not { IsViewing: true }
         && !IsAnimationPlaying
         && !IAPManager.IsGranting
         && StackExtension.IsNullable();
-
-    private static bool IsTaskButtonTaught => Brelko_PlayingInfoHandler.Existing is { IsTaskButtonTutorialActive: true };
 
     private static GameAnalyticsConfig Analytics => GameAnalyticsConfig.Instance;
 

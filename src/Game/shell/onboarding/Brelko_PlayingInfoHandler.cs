@@ -1,7 +1,7 @@
 namespace Vexmoor.Game;
 
 /// <summary>Leads a new player through the main screen: the first prop, the fox's story, and then the level button.</summary>
-public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_PlayingInfoHandler>
+public sealed class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_PlayingInfoHandler>
 {
     private const float StoryLock = 0.25f;
 
@@ -9,9 +9,6 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
 
     /// <summary>The shade, hand and words on the level button.</summary>
     public required Coach ButtonHandMask { get; init; }
-
-    /// <summary>The same on the task button.</summary>
-    public required Coach TaskButtonHandMask { get; init; }
 
     /// <summary>Shades all but the first task's card, which lifts itself over it.</summary>
     public required Node TaskButtonMask { get; init; }
@@ -26,8 +23,6 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
 
     private static MainScreen Screen => MainScreen.Instance;
 
-    private bool IsMasked => ButtonHandMask.IsOpen || TaskButtonHandMask.IsOpen;
-
     public void OnTaskButtonTutorialEnable(bool IsActive) => TaskButtonMask.Active = IsActive;
 
     /// <summary>Starts the level button's lesson, with the story.</summary>
@@ -35,7 +30,7 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
     {
         IsButtonTaskActive = true;
         Screen.DisableButtons(except: Screen._levelBtn);
-        if (!IsMasked) ShowStory();
+        if (!ButtonHandMask.IsOpen) ShowStory();
     }
 
     /// <summary>The story's continue button.</summary>
@@ -87,7 +82,6 @@ public sealed partial class Brelko_PlayingInfoHandler : SceneSingleton<Brelko_Pl
     {
         if (!(Pointer.WentDown || Keyboard.WentDown(Key.Escape)) || !StackExtension.IsNullable()) return;
 
-        TaskButtonHandMask.Plate.Punch();
         ButtonHandMask.Plate.Punch();
     }
 

@@ -10,7 +10,6 @@ internal static class OnboardingView
         new PointingHand().Named("Idle hand").At(IdleHandSpot).Hidden().As(out var idleHand),
         new Coach("LevelButtonLesson", new SpeechPlate("Play the next level to earn another star!")) { HandOffset = new(185, 40) }
             .As(out var levelButton),
-        new Coach("TaskButtonLesson", new SpeechPlate("Spend your stars here!")).As(out var taskButton),
         new Dim(0.4f).Named("TaskMask").Hidden().As(out var taskMask),
         StoryView.Build(() => Brelko_PlayingInfoHandler.Instance.ShowLevelButtonTutorial()).As(out var story),
         HowToPlayView.Build(),
@@ -19,7 +18,6 @@ internal static class OnboardingView
             NarrativePanel = story,
             TaskButtonMask = taskMask,
             ButtonHandMask = levelButton,
-            TaskButtonHandMask = taskButton,
         },
         new AutoHandHandler { hand = idleHand },
     };

@@ -12,7 +12,8 @@ public static class UIExtension
     private const float DropDelay = 0.1f;
     private const float DarkDim = 0.8f;
 
-    private static readonly Vector2 Resting = new(0, -20);
+    /// <summary>Where an open popup's content comes to rest.</summary>
+    public static readonly Vector2 Resting = new(0, -20);
     private static readonly Vector2 BelowTheScreen = new(0, -1200);
     private static readonly Vector2 Squeezed = new(0.5f, 0.7f);
     private static readonly Ease Rise = Ease.OutBackBy(0.7f);
@@ -46,7 +47,7 @@ public static class UIExtension
 
     /// <summary>Whether a popup may open: none does under an onboarding mask.</summary>
     public static bool IsValidate() =>
-        Brelko_PlayingInfoHandler.Existing is null or { IsButtonTaskActive: false, IsTaskButtonTutorialActive: false };
+        Brelko_PlayingInfoHandler.Existing is null or { IsButtonTaskActive: false };
 
     /// <summary>True when the player has <b>no</b> shots left: the name reads the other way round.</summary>
     public static bool IsSticksAvailable() => Brelko_UIHandler.Instance.is_user_out_of_sticks;

@@ -7,6 +7,9 @@ public sealed class Vexmoor_Toast : Component
 
     public required Animator warning_animators { get; init; }
 
+    /// <summary>Where it rises, chosen as it is shown.</summary>
+    public ToastLane Lane { get; set; } = ToastLane.Usual;
+
     public void SetMessage(string Message)
     {
         txt_warning_message.Text = Message;

@@ -25,6 +25,7 @@ public sealed class Vexmoor_ToastHandler : KeptSingleton<Vexmoor_ToastHandler>
         toast_active_lists.Add(toast);
         Node.Add(toast.Node);
         toast.SetMessage(str);
+        toast.Lane = ClearOfTopPanel(toast.Node.Size);
     }
 
     public void RemoveToast(Vexmoor_Toast toast)
@@ -68,6 +69,30 @@ public sealed class Vexmoor_ToastHandler : KeptSingleton<Vexmoor_ToastHandler>
 
         _hasToldOfUnsavedProgress = true;
         SetToast(UnsavedMessage);
+    }
+
+    /// <summary>A toast over a panel stands beside it where it can, and never on its title or its buttons.</summary>
+    private static ToastLane ClearOfTopPanel(Vector2 plate)
+    {
+        var top = new DrawOrder().Collect(Runtime.Current.Root)
+            .Select(entry => entry.Node)
+            .OfType<Popup>()
+            .LastOrDefault(popup => !popup.Board.IgnoresPointer);
+        if (top is null) return ToastLane.Usual;
+
+        // A panel that is still coming in is judged where it will stand.
+        var board = top.Board;
+        var (position, scale) = (board.Position, board.Scale);
+        if (board.IsTweening) (board.Position, board.Scale) = (UIExtension.Resting, Vector2.One);
+        Box[] marks =
+        [
+            .. board.Tree()
+                .Where(node => node.ActiveInTree && (node == board.Ribbon || node is Clickable))
+                .Select(node => node.CanvasBox()),
+        ];
+        var whole = board.CanvasBox();
+        (board.Position, board.Scale) = (position, scale);
+        return ToastLane.Clear(plate, [whole, .. marks], marks);
     }
 
     private void ReportLink(LinkOutcome outcome)

@@ -48,6 +48,9 @@ public sealed class Coach : Node
     /// <summary>What it is about, asked every frame. The first is pointed at, and any others are only lit.</summary>
     public Func<IEnumerable<Hole>> Subjects { get; set; } = () => [];
 
+    /// <summary>Boxes of the canvas that the plate must leave in sight, such as counters that the lesson talks about.</summary>
+    public Func<IEnumerable<Box>> KeepClear { get; init; } = () => [];
+
     /// <summary>Shown, and not fading away.</summary>
     public bool IsOpen => Active && Shade.BlocksPointer;
 
@@ -55,11 +58,7 @@ public sealed class Coach : Node
     public bool IsSpeaking => _words.Active;
 
     /// <summary>A hole for a control, or for anything else that has a size.</summary>
-    public static Hole Around(Node node, float margin = Space.Small)
-    {
-        var size = Vector2.Abs(node.Size * node.WorldScale) / Camera.Main.UnitsPerPixel + new Vector2(2 * margin);
-        return new Hole(Box.Around(Camera.Main.WorldToCanvas(node.ToWorld(node.Bounds.Centre)), size), Space.Large + margin);
-    }
+    public static Hole Around(Node node, float margin = Space.Small) => new(node.CanvasBox(margin), Space.Large + margin);
 
     /// <param name="radius">In canvas pixels.</param>
     public static Hole Around(Vector2 worldPoint, float radius) => Hole.Circle(Camera.Main.WorldToCanvas(worldPoint), radius);
@@ -114,6 +113,14 @@ public sealed class Coach : Node
         if (Shade.Holes is not [{ Box: var subject }, ..]) return;
 
         Hand.Position = subject.Centre + HandOffset;
-        Plate.StandBy(subject, PlateSide ?? RoomySide(subject.Centre));
+        var side = PlateSide ?? RoomySide(subject.Centre);
+        var kept = KeepClear().ToList();
+        foreach (var tried in new[] { side, -side, new Vector2(side.Y, side.X), new Vector2(-side.Y, -side.X) })
+        {
+            Plate.StandBy(subject, tried);
+            if (!kept.Exists(Plate.Covers)) return;
+        }
+
+        Plate.StandBy(subject, side);
     }
 }

@@ -53,6 +53,9 @@ public sealed class SpeechPlate : Node
         _tail.Angle = (-side).Angle;
     }
 
+    /// <summary>Whether the plate, where it stands, lies over part of a box of the canvas.</summary>
+    public bool Covers(Box box) => Box.Around(Position, Size).Overlaps(box);
+
     /// <summary>Draws the eye back to the words, as after a click in the wrong place.</summary>
     public void Punch(float seconds = 0.5f, int vibrato = 6, float elasticity = 0.25f)
     {

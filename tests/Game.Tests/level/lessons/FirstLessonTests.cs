@@ -46,6 +46,27 @@ public sealed class FirstLessonTests : IDisposable
     }
 
     [Fact]
+    public void Each_hint_leaves_the_counters_that_it_talks_about_in_sight()
+    {
+        var bar = _game.Hud._MainPanel;
+        Node[] counters = [bar.Balls, bar.Shots, bar.Score];
+        var hints = 0;
+        for (; _game.WaitForHint().IsInLesson; _game.FollowHint())
+        {
+            _game.Run(1);
+            var lesson = _game.Lesson;
+            foreach (var hint in new[] { lesson.BallMasks, lesson.StickMask, lesson.RotationMask }.Where(hint => hint.IsOpen))
+            {
+                hints++;
+                var covered = counters.Where(counter => hint.Plate.Covers(counter.CanvasBox()));
+                Assert.True(!covered.Any(), $"\"{hint.Plate.Label.PlainText}\" covers {string.Join(", ", covered)}");
+            }
+        }
+
+        Assert.True(hints >= 5, $"{hints} hints");
+    }
+
+    [Fact]
     public void A_miss_puts_the_balls_back_and_returns_to_the_first_step()
     {
         var places = Places(_game.WaitForHint());

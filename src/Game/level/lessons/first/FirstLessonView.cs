@@ -17,7 +17,12 @@ internal static class FirstLessonView
 
     public static Coach BuildBallMask(out Node closeButton)
     {
-        var mask = new Coach("BallMask", new SpeechPlate("")) { HandOffset = new Vector2(8, -10), PlateSide = Vector2.UnitY };
+        var mask = new Coach("BallMask", new SpeechPlate(""))
+        {
+            HandOffset = new Vector2(8, -10),
+            PlateSide = Vector2.UnitY,
+            KeepClear = HudCounters,
+        };
         mask.Subjects = () => Brelko_TutorialHandle.LessonBall is { } ball ? [Light(ball.Node), Light(Cue.Node)] : [];
         var close = new CloseButton(() => Tutorial.SkipBallMask()).Scaled(0.7f);
         close.Attach(new EachFrame(() => close.Position = mask.Plate.Position + mask.Plate.Size / 2 - new Vector2(Space.Small)));
@@ -34,6 +39,7 @@ internal static class FirstLessonView
         {
             HandOffset = new Vector2(0, PowerGauge.Travel / 2),
             Subjects = () => [BesideTable(Stick.Gauge, height: 700), AroundShot(PotInPlay())],
+            KeepClear = HudCounters,
         };
         mask.Hand.Drags(new Vector2(0, -DemoPull * PowerGauge.Travel));
         knobDemo = mask.Attach(new EachFrame(PullKnob) { Enabled = false });
@@ -50,6 +56,7 @@ internal static class FirstLessonView
         var mask = new Coach("RotationMask", new SpeechPlate("Drag slider to rotate stick"))
         {
             Subjects = () => [BesideTable(WheelPad, height: 580), AroundShot(Tutorial.SuggestedPot)],
+            KeepClear = HudCounters,
         };
         mask.Hand.Drags(progress => new Vector2(0, Tutorial.WheelWay * WheelDrag * (progress - 0.5f)));
         return mask;
@@ -89,6 +96,13 @@ internal static class FirstLessonView
     private static Clip StickEntrance(string name, float seconds) => new Clip(name, seconds)
         .Raise(0, () => Stick._animation.Play(Brelko_PowerHandle.ShowClip))
         .RaiseAtEnd(() => Tutorial.ActiveStick());
+
+    /// <summary>The lesson counts the balls and the shots, so its words keep off the counters.</summary>
+    private static IEnumerable<Box> HudCounters()
+    {
+        var bar = Brelko_UIHandler.Instance._MainPanel;
+        return new Node[] { bar.Balls, bar.Shots, bar.Score }.Select(counter => counter.CanvasBox());
+    }
 
     private static Vector2 OnCanvas(Vector2 tablePoint) => Camera.Main.WorldToCanvas(tablePoint);
 

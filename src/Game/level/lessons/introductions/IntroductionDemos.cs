@@ -10,6 +10,9 @@ internal static class IntroductionDemos
 
     private const float TwoShotSeconds = 6.2f;
 
+    /// <summary>From the corner hole to the cloud, which sits on the cloth so that the pocket stays in sight.</summary>
+    private const float WindCloudDistance = 74 * Enlarged;
+
     public static IReadOnlyDictionary<Introduction, Func<Tip>> ByFeature { get; } = new Dictionary<Introduction, Func<Tip>>
     {
         [Introduction.ObstacleBalls] = ObstacleBalls,
@@ -61,15 +64,21 @@ internal static class IntroductionDemos
         };
     }
 
+    /// <summary>
+    /// As at the table: the zone sits at a corner pocket and blows towards the middle, which bends a shot aimed up into it
+    /// down onto the ball.
+    /// </summary>
     private static Tip Wind()
     {
         var ball = new Vector2(440, -175);
         var contact = Behind(ball, BottomRight);
+        var blows = -TopRight.Unit;
+        var cloud = ObstacleArt.WindCloud().Scaled(Enlarged).At(TopRight + blows * WindCloudDistance);
         return new Tip("Wind", "The wind blows rolling balls off their line. Aim into it!",
             new Roll(0, [.. Curve((0, new(-430, 90)), new(30, 150), (1.3f, contact)), (1.8f, contact + new Vector2(20, -15))]),
             new Roll(9, (1.3f, ball), (1.9f, BottomRight)))
         {
-            Below = _ => [ObstacleArt.Wind(way: -90).Scaled(Enlarged).At(TopMiddle - new Vector2(0, Space.Large))],
+            Below = _ => [OnCloth(ObstacleArt.WindGusts(blows.Angle).Scaled(Enlarged).At(TopRight)), cloud],
         };
     }
 

@@ -9,8 +9,8 @@ public sealed class AreaCard : Panel
     private static readonly Vector2 PictureSize = new(400, 260);
     private static readonly Color Shaded = Color.Lerp(Palette.Plum.Lip, Palette.Slate.Base, 0.45f);
 
-    private readonly Sprite AreaBackground = new(null, PictureSize with { X = 464 });
-    private readonly Label _title = new("", TextStyle.Heading) { MaxWidth = PictureSize.X };
+    private readonly Sprite AreaBackground = new(null, PictureSize with { X = 464 }) { Name = "Portrait" };
+    private readonly Label _title = new("", TextStyle.Heading) { Name = "Title", MaxWidth = PictureSize.X };
     private readonly Meter AreaProgressBar = new(Palette.Meadow, 340, 48);
     private readonly Label Download_text = new("", TextStyle.Body) { MaxWidth = PictureSize.X };
     private readonly Node LockedImage = new() { new Sprite(Icons.Lock, 116).At(0, PictureY) };

@@ -20,6 +20,9 @@ public sealed partial class AreaContent : Component
 
     private string Title => Area?.areaName ?? Progress?.area_name ?? $"Area {Number}";
 
+    /// <summary>Its picture is still being read from a package at hand.</summary>
+    public bool IsPreviewPending => _previewRequest is { IsDone: false };
+
     /// <summary>Whether the area after the current one is loaded.</summary>
     public static bool IsAreaAvailable() => AreaManager.Loaded(AreaManager.CurrentAreaIndex + 1) is not null;
 
@@ -50,6 +53,7 @@ public sealed partial class AreaContent : Component
 
             _preview = AreaManager.AreaList.ReadArea(Number, package);
             ShowArea();
+            _ = SceneLoader.PrepareArt(View);
         });
     }
 

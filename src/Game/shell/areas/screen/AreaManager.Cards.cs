@@ -3,6 +3,9 @@ namespace Vexmoor.Game;
 /// <summary>The area screen, and getting the next area's package.</summary>
 public sealed partial class AreaManager
 {
+    private bool _areCardsRead;
+    private bool _wasIdle;
+
     public required AreaScreen AreaScreen { get; init; }
 
     public static content_package_data AreaList => GameConfig.Instance.content_package_data;
@@ -35,6 +38,9 @@ public sealed partial class AreaManager
         RefreshCards();
     }
 
+    /// <summary>The cards are still waiting for a picture from a package at hand.</summary>
+    public bool AreCardsPending => Areas.Any(card => card.IsPreviewPending);
+
     /// <summary>
     /// Unpacks the packages at hand for the cards' pictures, so that the area screen's first opening need not: unpacking
     /// parses every picture of each package and stalled that frame.
@@ -42,6 +48,26 @@ public sealed partial class AreaManager
     private void ReadCardsAhead()
     {
         foreach (var card in Areas) card.LoadPreview();
+        _areCardsRead = true;
+        _ = PrepareCards();
+    }
+
+    // Each return to an idle main screen asks for the cards' art again, so that the popups opened in between do not push it out.
+    protected override void OnUpdate()
+    {
+        var isIdle = MainScreen.Instance.IsIdle;
+        if (isIdle && !_wasIdle && _areCardsRead) _ = PrepareCards();
+        _wasIdle = isIdle;
+    }
+
+    /// <summary>
+    /// Fills the cards in and paints them while the area screen is shut, so that it opens whole: a finished area's portrait
+    /// is painted from every piece of its area, which the painters took up to a second and a half to do once it showed.
+    /// </summary>
+    public Task PrepareCards()
+    {
+        RefreshCards();
+        return SceneLoader.PrepareArt(AreaScreen);
     }
 
     public void state_view_button(bool status)
