@@ -61,6 +61,23 @@ public partial class ChangeOfPlayerTests
     }
 
     [Fact]
+    public void A_coin_target_that_the_old_player_started_counts_nothing_for_the_new_one()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.AtLevel(12).WithSave(save => server.StoreRecord(Address, RecordJson.Write(save)));
+        game.UseServer(server);
+        game.PassArrival();
+        StrelvoRewardHandlers.Instance.OnStart();
+
+        // The player who signs in has never started the bar, so their win is theirs alone.
+        game.SignInByCode(server, Address).StartLevel().WinLevel();
+
+        var bar = Data.Record.current_data.current_progress_bar_data;
+        var state = (bar.current_progress_points, bar.current_task_isrunning, bar.current_progress_task_remaining_time);
+        Assert.Equal((0, false, Extends.NoStamp), state);
+    }
+
+    [Fact]
     public void Time_spent_before_a_server_copy_takes_over_does_not_count_after_it()
     {
         using var game = TestGame.AtLevel(TestGame.FirstTaskLevel + 2);
@@ -79,6 +96,29 @@ public partial class ChangeOfPlayerTests
         Assert.Equal(TestGame.FirstTaskLevel + 3, game.Level);
         Assert.InRange(game.TaskScore(TaskHandler.SpendTime), 1, 30);
         Assert.Equal(0, game.EventCount("On_tasks_completed"));
+    }
+
+    [Fact]
+    public void A_server_copy_that_takes_over_leaves_the_main_screen_as_a_cold_start_on_the_same_files_shows_it()
+    {
+        using var server = new LoopbackServer();
+        using var game = Guest(server);
+        var before = Reading(game);
+
+        // Another device of the same player has gone a level further, with fewer lives and boosters and the same offer.
+        var ahead = RecordJson.Copy(Data.Record);
+        ahead.current_data.current_level_index++;
+        ahead.constant_data.total_lives = new lives_data { total_lives = 4 };
+        var grant = ahead.constant_data.EntryOf(Powers.MoveBooster);
+        (grant.power_unlimited, grant.power_total_secounds, grant.power_losttimes) = (false, 0, Extends.NoStamp);
+        ahead.constant_data.EntryOf(Powers.StickBooster).power_count = 1;
+        server.StoreRecord(Profile.DeviceId, RecordJson.Write(ahead));
+        ServerConfig.Instance.RequestData();
+        game.RunUntil(() => game.Scene == GameScenes.Start);
+
+        var taken = AsColdStart(game, server);
+        Assert.Contains("Level 31", taken);
+        Assert.NotEqual(before, taken);
     }
 
     /// <summary>
