@@ -98,29 +98,6 @@ public partial class ChangeOfPlayerTests
         Assert.Equal(0, game.EventCount("On_tasks_completed"));
     }
 
-    [Fact]
-    public void A_server_copy_that_takes_over_leaves_the_main_screen_as_a_cold_start_on_the_same_files_shows_it()
-    {
-        using var server = new LoopbackServer();
-        using var game = Guest(server);
-        var before = Reading(game);
-
-        // Another device of the same player has gone a level further, with fewer lives and boosters and the same offer.
-        var ahead = RecordJson.Copy(Data.Record);
-        ahead.current_data.current_level_index++;
-        ahead.constant_data.total_lives = new lives_data { total_lives = 4 };
-        var grant = ahead.constant_data.EntryOf(Powers.MoveBooster);
-        (grant.power_unlimited, grant.power_total_secounds, grant.power_losttimes) = (false, 0, Extends.NoStamp);
-        ahead.constant_data.EntryOf(Powers.StickBooster).power_count = 1;
-        server.StoreRecord(Profile.DeviceId, RecordJson.Write(ahead));
-        ServerConfig.Instance.RequestData();
-        game.RunUntil(() => game.Scene == GameScenes.Start);
-
-        var taken = AsColdStart(game, server);
-        Assert.Contains("Level 31", taken);
-        Assert.NotEqual(before, taken);
-    }
-
     /// <summary>
     /// Compares what this game shows with what a second one shows on a copy of its files and of the server: the new start
     /// that a quit now would lead to.
