@@ -61,6 +61,23 @@ public partial class ChangeOfPlayerTests
     }
 
     [Fact]
+    public void A_coin_target_that_the_old_player_started_counts_nothing_for_the_new_one()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.AtLevel(12).WithSave(save => server.StoreRecord(Address, RecordJson.Write(save)));
+        game.UseServer(server);
+        game.PassArrival();
+        StrelvoRewardHandlers.Instance.OnStart();
+
+        // The player who signs in has never started the bar, so their win is theirs alone.
+        game.SignInByCode(server, Address).StartLevel().WinLevel();
+
+        var bar = Data.Record.current_data.current_progress_bar_data;
+        var state = (bar.current_progress_points, bar.current_task_isrunning, bar.current_progress_task_remaining_time);
+        Assert.Equal((0, false, Extends.NoStamp), state);
+    }
+
+    [Fact]
     public void Time_spent_before_a_server_copy_takes_over_does_not_count_after_it()
     {
         using var game = TestGame.AtLevel(TestGame.FirstTaskLevel + 2);

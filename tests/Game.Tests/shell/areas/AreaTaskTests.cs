@@ -118,6 +118,8 @@ public sealed class AreaTaskTests
     public void The_notice_of_more_to_come_says_what_the_player_has_finished_at_every_press(
         bool isEveryTableCleared, bool isEveryAreaDone, string button, string heading, string body)
     {
+        // Past the last table is the furthest a record may be: one further is no player's, and is refused.
+        var level = isEveryTableCleared ? LevelCatalog.Indexes()[^1] + 2 : 5;
         var (area, placed) = isEveryAreaDone ? (TestGame.ListedAreas, 10) : (2, 3);
         // One past the last table, where a player who has won them all stands.
         var level = isEveryTableCleared ? LevelCatalog.Indexes()[^1] + 2 : 5;
