@@ -121,8 +121,6 @@ public sealed class AreaTaskTests
         // Past the last table is the furthest a record may be: one further is no player's, and is refused.
         var level = isEveryTableCleared ? LevelCatalog.Indexes()[^1] + 2 : 5;
         var (area, placed) = isEveryAreaDone ? (TestGame.ListedAreas, 10) : (2, 3);
-        // One past the last table, where a player who has won them all stands.
-        var level = isEveryTableCleared ? LevelCatalog.Indexes()[^1] + 2 : 5;
         using var game = TestGame.AtLevel(level).InArea(area, placed).WithSpinsUsed().PassArrival();
 
         for (var press = 0; press < 2; press++)
