@@ -133,6 +133,32 @@ public sealed class OutsideValueTests
         Assert.False(game.IsShowing("UpdatePanel"));
     }
 
+    [Fact]
+    public void The_configuration_kept_on_the_device_is_checked_as_a_remote_one_is_when_the_game_starts_offline()
+    {
+        var kept = BuiltInTables.Document();
+        (kept.constant_data.ball_pot_score, kept.constant_data.undo_power_counts) = (-100, int.MaxValue);
+        kept.constant_data.shuffle_power_count = 2;
+        kept.coin_store_data.store_products.Single(pack => pack.product_id == "coin_pouch").product_purchase_totalcoins = -5000;
+        kept.frames.frame.Single(frame => frame.frameType == (int)FrameTypes.CoinsLocked && frame.targetScore == 500).targetScore = -1000;
+        using var game = TestGame.AtLevel(Level, coins: Coins).WithSave(_ =>
+        {
+            Prefs.SetFloat("current_application_version", GameConfig.AppVersion);
+            Prefs.SetFlag(Playerprefs.DefaultDataStore);
+            FileHandler.SaveToJSON(kept, "default_data", Brelko_StaticData.DefaultData);
+        });
+        game.IsOnline = false;
+
+        game.PassStartScreen();
+
+        var builtIn = BuiltInTables.Document();
+        builtIn.constant_data.shuffle_power_count = 2;
+        Assert.Equal(RecordJson.Write(builtIn.constant_data), RecordJson.Write(Document.constant_data));
+        Assert.Equal(RecordJson.Write(builtIn.coin_store_data), RecordJson.Write(Document.coin_store_data));
+        Assert.Equal(RecordJson.Write(builtIn.frames), RecordJson.Write(Document.frames));
+        Assert.Equal((Level, Coins), (game.Level, game.Coins));
+    }
+
     /// <summary>The kinds of which the player holds a count of their own.</summary>
     private static IEnumerable<Powers> Counted => Enum.GetValues<Powers>().Where(power => power is not (Powers.Coins or Powers.Lives));
 
