@@ -111,13 +111,15 @@ public sealed class AreaTaskTests
     }
 
     [Theory]
-    [InlineData(5, true, "Tasks", "You have decorated every area.", "More areas are on their way. Play on: the tables still wait.")]
-    [InlineData(5002, false, "Level button", "You have cleared every table.", "More levels are on their way.")]
-    [InlineData(5002, true, "Tasks", BothDone, "More of both are on their way.")]
-    [InlineData(5002, true, "Level button", BothDone, "More of both are on their way.")]
+    [InlineData(false, true, "Tasks", "You have decorated every area.", "More areas are on their way. Play on: the tables still wait.")]
+    [InlineData(true, false, "Level button", "You have cleared every table.", "More levels are on their way.")]
+    [InlineData(true, true, "Tasks", BothDone, "More of both are on their way.")]
+    [InlineData(true, true, "Level button", BothDone, "More of both are on their way.")]
     public void The_notice_of_more_to_come_says_what_the_player_has_finished_at_every_press(
-        int level, bool isEveryAreaDone, string button, string heading, string body)
+        bool isEveryTableCleared, bool isEveryAreaDone, string button, string heading, string body)
     {
+        // The level after the last, as far as a player gets.
+        var level = isEveryTableCleared ? LevelCatalog.Indexes()[^1] + 2 : 5;
         var (area, placed) = isEveryAreaDone ? (TestGame.ListedAreas, 10) : (2, 3);
         using var game = TestGame.AtLevel(level).InArea(area, placed).WithSpinsUsed().PassArrival();
 
