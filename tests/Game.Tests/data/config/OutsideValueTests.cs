@@ -173,6 +173,24 @@ public sealed class OutsideValueTests
     }
 
     [Fact]
+    public void A_catalogue_longer_than_a_record_may_list_leaves_the_built_in_one()
+    {
+        var frames = new Frames
+        {
+            frame = [.. Enumerable.Range(0, RecordCheck.MostEntries + 1).Select(n => new Frame { frameID = $"free{n}" })],
+        };
+        using var game = TestGame.AtLevel(Level, coins: Coins);
+        game.UseServer().Config["frames"] = JsonNode.Parse(RecordJson.Write(frames));
+
+        game.EnterMainScreen();
+        game.Restart();
+
+        Assert.Equal((Level, Coins), (game.Level, game.Coins));
+        Assert.InRange(game.Record.frames_data.unlocked_frames.Count, 0, RecordCheck.MostEntries);
+        Assert.Equal(RecordJson.Write(BuiltInTables.Document().frames), RecordJson.Write(Document.frames));
+    }
+
+    [Fact]
     public void Every_built_in_table_of_rewards_may_be_granted()
     {
         var document = BuiltInTables.Document();
