@@ -4,7 +4,7 @@ namespace Vexmoor.Game;
 
 /// <summary>Ties a key of the remote configuration to a field. An absent or malformed value leaves the field alone.</summary>
 /// <param name="CurrentText">The field's value, which the client is given as the key's default.</param>
-/// <param name="Take">Puts a value's text into the field, if it passes the key's checks; none for a key that is never read.</param>
+/// <param name="Take">Puts a value's text into the field if it passes the key's checks; none for a key never read.</param>
 internal sealed record RemoteKey(string Name, Func<string> CurrentText, Action<string?>? Take = null)
 {
     public delegate ref T Field<T>();

@@ -19,7 +19,7 @@ public sealed partial class Vexmoor_PowerData : KeptSingleton<Vexmoor_PowerData>
 
     public void DeductMoveBoosters() => UseChosenBooster(Powers.MoveBooster);
 
-    /// <summary>A count is kept within what a record may hold, so that no grant or spend leaves one the next start refuses.</summary>
+    /// <summary>A count is kept within what a record may hold: no grant or spend leaves one that a start refuses.</summary>
     public void set_powers_counts(Powers power, int count)
     {
         Holdings.EntryOf(power).power_count = Held(count);

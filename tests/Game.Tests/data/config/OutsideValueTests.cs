@@ -138,9 +138,7 @@ public sealed class OutsideValueTests
     {
         ["a day's bonus of 2147483647 coins"] =
             ("daily_bonus_system", table => table["reward_list"]![0]!["rewards"]![0]!["reward_amount"] = int.MaxValue),
-        ["a day's bonus that doubles past a grant"] = ("daily_bonus_system", table =>
-            (table["reward_list"]![0]!["rewards"]![0]!["reward_name"], table["reward_list"]![0]!["rewards"]![0]!["reward_amount"]) =
-            ((int)Powers.Coins, Outside.MostCoins)),
+        ["a day's bonus that doubles past a grant"] = ("daily_bonus_system", DoublesPastAGrant),
         ["a slot of up to 2147483647"] =
             ("spinwheel_rewards", table => table["Reward"]![0]!["spinReward"]![0]!["maxReward_amount"] = int.MaxValue),
         ["a slot from -500"] = ("spinwheel_rewards", table => table["Reward"]![0]!["spinReward"]![0]!["minReward_amount"] = -500),
@@ -209,7 +207,8 @@ public sealed class OutsideValueTests
         (kept.constant_data.ball_pot_score, kept.constant_data.undo_power_counts) = (-100, int.MaxValue);
         kept.constant_data.shuffle_power_count = 2;
         kept.coin_store_data.store_products.Single(pack => pack.product_id == "coin_pouch").product_purchase_totalcoins = -5000;
-        kept.frames.frame.Single(frame => frame.frameType == (int)FrameTypes.CoinsLocked && frame.targetScore == 500).targetScore = -1000;
+        var coinFrame = kept.frames.frame.Single(frame => frame is { frameType: (int)FrameTypes.CoinsLocked, targetScore: 500 });
+        coinFrame.targetScore = -1000;
         using var game = TestGame.AtLevel(Level, coins: Coins).WithSave(_ =>
         {
             Prefs.SetFloat("current_application_version", GameConfig.AppVersion);
@@ -228,14 +227,21 @@ public sealed class OutsideValueTests
         Assert.Equal((Level, Coins), (game.Level, game.Coins));
     }
 
+    private static void DoublesPastAGrant(JsonNode table)
+    {
+        var reward = table["reward_list"]![0]!["rewards"]![0]!;
+        (reward["reward_name"], reward["reward_amount"]) = ((int)Powers.Coins, Outside.MostCoins);
+    }
+
     private static string BuiltInText(string key) => key switch
     {
         "daily_task_data_dynamic" => RecordJson.Write(BuiltInTables.Read<TaskData>(key)),
         _ => TableText(BuiltInTables.Document(), key),
     };
 
-    private static string InForce(string key) =>
-        key == "daily_task_data_dynamic" ? RecordJson.Write(GameConfig.Instance.daily_task_data_dynamic) : TableText(Document, key);
+    private static string InForce(string key) => key == "daily_task_data_dynamic"
+        ? RecordJson.Write(GameConfig.Instance.daily_task_data_dynamic)
+        : TableText(Document, key);
 
     private static string TableText(defaults_data document, string key) => key switch
     {

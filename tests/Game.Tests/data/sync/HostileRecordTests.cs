@@ -147,7 +147,8 @@ public sealed class HostileRecordTests
         game.PassStartScreen();
         var expected = RecordJson.Read<server_data>(edged!);
         Assert.Equal(Summary(expected), Summary(game.Record));
-        Assert.DoesNotContain(game.LogEntries, entry => IsRefusal(entry, "The saved record") || IsRefusal(entry, "The server's record"));
+        Assert.DoesNotContain(game.LogEntries, entry => IsRefusal(entry, "The saved record"));
+        Assert.DoesNotContain(game.LogEntries, entry => IsRefusal(entry, "The server's record"));
 
         game.Restart();
         game.PassStartScreen();

@@ -3,6 +3,7 @@ namespace Vexmoor.Game.Tests;
 public sealed class AreaTaskTests
 {
     private const string BothDone = "You have cleared every table and decorated every area.";
+    private const string AreasDone = "You have decorated every area.";
 
     [Fact]
     public void A_bought_prop_appears_is_ticked_off_once_and_still_stands_after_a_restart()
@@ -111,7 +112,7 @@ public sealed class AreaTaskTests
     }
 
     [Theory]
-    [InlineData(false, true, "Tasks", "You have decorated every area.", "More areas are on their way. Play on: the tables still wait.")]
+    [InlineData(false, true, "Tasks", AreasDone, "More areas are on their way. Play on: the tables still wait.")]
     [InlineData(true, false, "Level button", "You have cleared every table.", "More levels are on their way.")]
     [InlineData(true, true, "Tasks", BothDone, "More of both are on their way.")]
     [InlineData(true, true, "Level button", BothDone, "More of both are on their way.")]
