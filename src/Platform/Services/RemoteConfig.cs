@@ -35,7 +35,10 @@ public sealed class RemoteConfig
     public string? GetText(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key);
 
     /// <summary>None when the key has no value, or one that says neither yes nor no.</summary>
-    public bool? GetBool(string key) => GetText(key)?.Trim().ToLowerInvariant() switch
+    public bool? GetBool(string key) => ReadBool(GetText(key));
+
+    /// <summary>A value's text as yes or no, or none when it says neither.</summary>
+    public static bool? ReadBool(string? text) => text?.Trim().ToLowerInvariant() switch
     {
         "true" or "1" or "yes" or "on" => true,
         "false" or "0" or "no" or "off" => false,

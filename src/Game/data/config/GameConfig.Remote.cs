@@ -81,7 +81,7 @@ public sealed partial class GameConfig
 
     private void SetData()
     {
-        foreach (var key in RemoteKeys()) key.TakeRemoteValue?.Invoke();
+        foreach (var key in RemoteKeys()) key.TakeRemoteValue();
         ShareAreaRewards();
         if (!ServerConfig.Instance.IsGameLoaded) Prefs.SetInt(Brelko_StaticData.TotalCoins, Constants.initial_coins);
 

@@ -19,7 +19,8 @@ public sealed partial class GameConfig
 
     private void ReadDefaults()
     {
-        default_data = StoredDocument() ?? BuiltInTables.Document();
+        default_data = BuiltInTables.Document();
+        if (StoredDocument() is { } stored) TakeStored(stored);
         ShareAreaRewards();
         Prefs.SetInt(Brelko_StaticData.TotalCoins, Constants.initial_coins);
 
@@ -42,6 +43,20 @@ public sealed partial class GameConfig
 
         var stored = FileHandler.ReadFromJSON<defaults_data>(DocumentFile, Brelko_StaticData.DefaultData);
         return stored?.firebase_level_data.LevelGroup.Count == RemoteLevelData.GroupCount ? stored : null;
+    }
+
+    /// <summary>
+    /// The copy on the device may come from a version that took remote values unchecked, or be damaged: each of its values
+    /// passes the checks that a remote one does, and one that fails leaves the built-in value in place.
+    /// </summary>
+    private void TakeStored(defaults_data stored)
+    {
+        var builtIn = default_data;
+        default_data = stored;
+        var texts = RemoteKeys().ToDictionary(key => key.Name, key => key.CurrentText());
+
+        default_data = builtIn;
+        foreach (var key in RemoteKeys()) key.Take?.Invoke(texts[key.Name]);
     }
 
     private static void ReadPlayerRecord()

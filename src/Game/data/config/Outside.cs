@@ -37,12 +37,21 @@ public static class Outside
         _ => false,
     };
 
-    /// <summary>The entries that are sound, and for each that is not, the sound built-in entry of its name, if any.</summary>
+    /// <summary>
+    /// The entries that are sound, and for each that is not, the sound built-in entry of its name, if any. A catalogue longer
+    /// than a list of the record may be gives way to the built-in one whole, as what the player collects from it is listed there.
+    /// </summary>
     public static List<T> Checked<T>(
-        string table, IEnumerable<T?> entries, IEnumerable<T> builtIn, Func<T, string> name, Func<T, bool> isSound)
+        string table, IReadOnlyCollection<T?> entries, IEnumerable<T> builtIn, Func<T, string> name, Func<T, bool> isSound)
         where T : class
     {
         var fallbacks = builtIn.Where(isSound).DistinctBy(name).ToDictionary(name);
+        if (entries.Count > RecordCheck.MostEntries)
+        {
+            Log.Warning($"All of {table} was refused: it holds {entries.Count} entries");
+            return [.. builtIn.Where(isSound).DistinctBy(name)];
+        }
+
         var kept = new List<T>();
         foreach (var entry in entries)
         {

@@ -21,7 +21,10 @@ public sealed partial class Vexmoor_PowerData
 
     public bool IsX2Unlimited() => IsUnlimited(DoubleReward);
 
-    /// <summary>Grants unlimited use for some seconds. A grant that arrives while one runs extends it.</summary>
+    /// <summary>
+    /// Grants unlimited use for some seconds. A grant that arrives while one runs extends it, up to the longest that a record
+    /// may hold.
+    /// </summary>
     public void AddUnlimitedPowers(Powers power, int seconds)
     {
         if (seconds <= 0 || TimerOf(power) is not { } timer) return;
@@ -31,7 +34,7 @@ public sealed partial class Vexmoor_PowerData
         // A grant that has run out since the last tick must not swallow the new one.
         Advance(timer);
         if (!timer.IsUnlimited) timer.LostTimes = SteadyClock.Now;
-        SetLength(timer, timer.TotalSecounds + seconds);
+        SetLength(timer, (int)Math.Min((long)timer.TotalSecounds + seconds, RecordCheck.LongestGrantSeconds));
         timer.Advance();
     }
 

@@ -11,19 +11,22 @@ public sealed partial class Vexmoor_PowerData : KeptSingleton<Vexmoor_PowerData>
     /// <summary>The units held.</summary>
     public int GetData(Powers power) => Holdings.Find(power)?.power_count ?? 0;
 
-    /// <summary>Has no floor: callers check the count, or for a running grant, before they use a power.</summary>
+    /// <summary>Callers check the count, or for a running grant, before they use a power.</summary>
     public void UpdateData(Powers power, int count, bool increase) =>
-        set_powers_counts(power, GetData(power) + (increase ? count : -count));
+        set_powers_counts(power, Held(GetData(power) + (increase ? (long)count : -(long)count)));
 
     public void DeductStickBoosters() => UseChosenBooster(Powers.StickBooster);
 
     public void DeductMoveBoosters() => UseChosenBooster(Powers.MoveBooster);
 
+    /// <summary>A count is kept within what a record may hold: no grant or spend leaves one that a start refuses.</summary>
     public void set_powers_counts(Powers power, int count)
     {
-        Holdings.EntryOf(power).power_count = count;
+        Holdings.EntryOf(power).power_count = Held(count);
         SaveHoldings();
     }
+
+    private static int Held(long count) => (int)Math.Clamp(count, 0, RecordCheck.MostOfAPower);
 
     private static void SaveHoldings() => RecordFiles.Save(Holdings);
 

@@ -13,6 +13,9 @@ public readonly record struct Prize(Powers Power, int Amount, bool IsTimeBased =
     /// <summary>Within what one grant may give. Tables of rewards come from outside, and a prize beyond it is refused.</summary>
     public bool IsSound => IsCoins ? Outside.IsCoins(Amount) : IsTimeBased ? Outside.IsSeconds(Amount) : Outside.IsCount(Amount);
 
+    /// <summary>Sound, and still sound when an advert doubles it.</summary>
+    public bool IsSoundDoubled => IsSound && (this with { Amount = 2 * Amount }).IsSound;
+
     /// <param name="animate">The coin counter runs up to the new balance.</param>
     public void Grant(bool animate = false)
     {

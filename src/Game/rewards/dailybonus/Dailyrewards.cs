@@ -5,11 +5,13 @@ public sealed class Dailyrewards
 {
     public List<DailyRewardList> reward_list = [];
 
-    /// <summary>Seven days, each paying at least one reward of a kind that a day's card can show.</summary>
+    /// <summary>
+    /// Seven days, each paying at least one reward of a kind that a day's card can show, and that may be granted, doubled or not.
+    /// </summary>
     public static bool IsUsable(Dailyrewards table) =>
         table.reward_list.Count >= DailyBonusSystem.DaysInCycle
-        && table.reward_list.Take(DailyBonusSystem.DaysInCycle).All(day =>
-            day.rewards.Count > 0 && day.rewards.All(reward => reward.reward_name is >= Powers.StickBooster and <= Powers.Lives));
+        && table.reward_list.Take(DailyBonusSystem.DaysInCycle).All(day => day.rewards.Count > 0 && day.rewards.All(reward =>
+            reward.reward_name is >= Powers.StickBooster and <= Powers.Lives && reward.ToPrize().IsSoundDoubled));
 }
 
 /// <summary>What one day pays. A day of more than one reward is shown as a gift box.</summary>

@@ -4,6 +4,11 @@ namespace Vexmoor.Game;
 public sealed class ProgressBar
 {
     public List<ProgressBarEventValues> Events = [];
+
+    /// <summary>Every step's prizes may be granted.</summary>
+    public static bool IsUsable(ProgressBar table) => table.Events.TrueForAll(events => events is not null
+        && events.SubEvents.TrueForAll(step =>
+            step is not null && step.Rewards.TrueForAll(reward => reward?.Prize.IsSound == true)));
 }
 
 public sealed class ProgressBarEventValues

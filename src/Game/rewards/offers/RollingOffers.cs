@@ -13,6 +13,10 @@ public sealed class RollingOffers
     public bool IsSpecificOfferOn;
     public bool IsRollingOfferOn;
     public int OfferStartLevel;
+
+    /// <summary>Every offer's prizes may be granted.</summary>
+    public static bool IsUsable(RollingOffers table) =>
+        table.offerList.TrueForAll(offer => offer is not null && offer.Prizes().All(prize => prize.IsSound));
 }
 
 public sealed class Offers

@@ -12,11 +12,16 @@ public sealed class SpinRewardData
 
     public string Price = "";
 
-    /// <summary>Eight slots, each with a free and a premium prize whose range and weight can be drawn from.</summary>
+    /// <summary>
+    /// Eight slots, each with a free and a premium prize whose range and weight can be drawn from, and whose every amount may
+    /// be granted, as an advert doubles it too.
+    /// </summary>
     public static bool IsUsable(SpinRewardData table) =>
         table.Reward.Count == SpinOdds.SlotCount
-        && table.Reward.All(slot => slot.spinReward.Count >= 2
-            && slot.spinReward.All(prize => prize.minReward_amount <= prize.maxReward_amount && prize.possibility >= 0));
+        && table.Reward.All(slot => slot.spinReward.Count >= 2 && slot.spinReward.All(prize =>
+            prize.minReward_amount >= 0 && prize.minReward_amount <= prize.maxReward_amount && prize.possibility >= 0
+            && new Prize(prize.reward_type, prize.maxReward_amount, prize.isTimeBasedReward) is var most
+            && (prize.isTimeBasedReward ? most.IsSound : most.IsSoundDoubled)));
 }
 
 public sealed class SpinRewardList

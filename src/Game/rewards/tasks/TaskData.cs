@@ -7,6 +7,12 @@ public sealed class TaskData
 
     /// <summary>The first level index with daily tasks.</summary>
     public int startLevel;
+
+    /// <summary>Every task's coins and every chest's prizes may be granted.</summary>
+    public static bool IsUsable(TaskData table) => table.taskValues.TrueForAll(band => band is not null
+        && band.taskVariables.TrueForAll(task => task is not null && Outside.IsCoins(task.rewardCoins))
+        && band.daily_task_rewards.TrueForAll(reward =>
+            reward is not null && new Prize(reward.reward_type, reward.reward_amount, reward.isTimeBasedReward).IsSound));
 }
 
 /// <summary>One band. Its bounds are level indexes, both included.</summary>

@@ -133,6 +133,127 @@ public sealed class OutsideValueTests
         Assert.False(game.IsShowing("UpdatePanel"));
     }
 
+    /// <summary>Each puts one prize that cannot be granted into a table of rewards, by its remote key.</summary>
+    private static readonly Dictionary<string, (string Key, Action<JsonNode> Spoil)> AbsurdPrizes = new()
+    {
+        ["a day's bonus of 2147483647 coins"] =
+            ("daily_bonus_system", table => table["reward_list"]![0]!["rewards"]![0]!["reward_amount"] = int.MaxValue),
+        ["a day's bonus that doubles past a grant"] = ("daily_bonus_system", DoublesPastAGrant),
+        ["a slot of up to 2147483647"] =
+            ("spinwheel_rewards", table => table["Reward"]![0]!["spinReward"]![0]!["maxReward_amount"] = int.MaxValue),
+        ["a slot from -500"] = ("spinwheel_rewards", table => table["Reward"]![0]!["spinReward"]![0]!["minReward_amount"] = -500),
+        ["an offer of -5000 coins"] =
+            ("rolling_offers", table => table["offerList"]![0]!["offerRewards"]![0]!["RewardAmount"] = -5000),
+        ["a task of 2147483647 coins"] =
+            ("daily_task_data", table => table["taskValues"]![0]!["taskVariables"]![0]!["rewardCoins"] = int.MaxValue),
+        ["a chest of 2147483647 of a power"] = ("daily_task_data_dynamic", table =>
+            table["taskValues"]![0]!["daily_task_rewards"]![0]!["reward_amount"] = int.MaxValue),
+        ["an event step of -1"] =
+            ("progress_bar_event_data", table => table["Events"]![0]!["SubEvents"]![0]!["Rewards"]![0]!["RewardsAmounts"] = -1),
+    };
+
+    public static TheoryData<string> AbsurdPrizeNames => [.. AbsurdPrizes.Keys];
+
+    [Theory]
+    [MemberData(nameof(AbsurdPrizeNames))]
+    public void A_table_of_rewards_with_a_prize_that_cannot_be_granted_leaves_the_one_in_force(string fault)
+    {
+        var (key, spoil) = AbsurdPrizes[fault];
+        var json = key == "spinwheel_rewards" ? RecordJson.Write(BuiltInTables.Document().spinRewardData) : BuiltInText(key);
+        var table = JsonNode.Parse(json)!;
+        spoil(table);
+        using var game = TestGame.AtLevel(Level, coins: Coins);
+        game.UseServer().Config[key] = table;
+
+        game.PassStartScreen();
+
+        Assert.Equal(BuiltInText(key), InForce(key));
+    }
+
+    [Fact]
+    public void A_catalogue_longer_than_a_record_may_list_leaves_the_built_in_one()
+    {
+        var frames = new Frames
+        {
+            frame = [.. Enumerable.Range(0, RecordCheck.MostEntries + 1).Select(n => new Frame { frameID = $"free{n}" })],
+        };
+        using var game = TestGame.AtLevel(Level, coins: Coins);
+        game.UseServer().Config["frames"] = JsonNode.Parse(RecordJson.Write(frames));
+
+        game.EnterMainScreen();
+        game.Restart();
+
+        Assert.Equal((Level, Coins), (game.Level, game.Coins));
+        Assert.InRange(game.Record.frames_data.unlocked_frames.Count, 0, RecordCheck.MostEntries);
+        Assert.Equal(RecordJson.Write(BuiltInTables.Document().frames), RecordJson.Write(Document.frames));
+    }
+
+    [Fact]
+    public void Every_built_in_table_of_rewards_may_be_granted()
+    {
+        var document = BuiltInTables.Document();
+        Assert.True(Dailyrewards.IsUsable(document.dailyRewardData));
+        Assert.True(SpinRewardData.IsUsable(document.spinRewardData));
+        Assert.True(RollingOffers.IsUsable(document.rollingOffers));
+        Assert.True(TaskData.IsUsable(document.daily_task_data));
+        Assert.True(TaskData.IsUsable(BuiltInTables.Read<TaskData>(nameof(GameConfig.daily_task_data_dynamic))));
+        Assert.True(ProgressBar.IsUsable(document.progress_bar_event_data));
+    }
+
+    [Fact]
+    public void The_configuration_kept_on_the_device_is_checked_as_a_remote_one_is_when_the_game_starts_offline()
+    {
+        var kept = BuiltInTables.Document();
+        (kept.constant_data.ball_pot_score, kept.constant_data.undo_power_counts) = (-100, int.MaxValue);
+        kept.constant_data.shuffle_power_count = 2;
+        kept.coin_store_data.store_products.Single(pack => pack.product_id == "coin_pouch").product_purchase_totalcoins = -5000;
+        var coinFrame = kept.frames.frame.Single(frame => frame is { frameType: (int)FrameTypes.CoinsLocked, targetScore: 500 });
+        coinFrame.targetScore = -1000;
+        using var game = TestGame.AtLevel(Level, coins: Coins).WithSave(_ =>
+        {
+            Prefs.SetFloat("current_application_version", GameConfig.AppVersion);
+            Prefs.SetFlag(Playerprefs.DefaultDataStore);
+            FileHandler.SaveToJSON(kept, "default_data", Brelko_StaticData.DefaultData);
+        });
+        game.IsOnline = false;
+
+        game.PassStartScreen();
+
+        var builtIn = BuiltInTables.Document();
+        builtIn.constant_data.shuffle_power_count = 2;
+        Assert.Equal(RecordJson.Write(builtIn.constant_data), RecordJson.Write(Document.constant_data));
+        Assert.Equal(RecordJson.Write(builtIn.coin_store_data), RecordJson.Write(Document.coin_store_data));
+        Assert.Equal(RecordJson.Write(builtIn.frames), RecordJson.Write(Document.frames));
+        Assert.Equal((Level, Coins), (game.Level, game.Coins));
+    }
+
+    private static void DoublesPastAGrant(JsonNode table)
+    {
+        var reward = table["reward_list"]![0]!["rewards"]![0]!;
+        (reward["reward_name"], reward["reward_amount"]) = ((int)Powers.Coins, Outside.MostCoins);
+    }
+
+    private static string BuiltInText(string key) => key switch
+    {
+        "daily_task_data_dynamic" => RecordJson.Write(BuiltInTables.Read<TaskData>(key)),
+        _ => TableText(BuiltInTables.Document(), key),
+    };
+
+    private static string InForce(string key) => key == "daily_task_data_dynamic"
+        ? RecordJson.Write(GameConfig.Instance.daily_task_data_dynamic)
+        : TableText(Document, key);
+
+    private static string TableText(defaults_data document, string key) => key switch
+    {
+        "daily_bonus_system" => RecordJson.Write(document.dailyRewardData),
+        // The wheel draws each amount from its range as it is set up.
+        "spinwheel_rewards" => string.Join(",", document.spinRewardData.Reward
+            .SelectMany(slot => slot.spinReward).Select(prize => (prize.minReward_amount, prize.maxReward_amount))),
+        "rolling_offers" => RecordJson.Write(document.rollingOffers),
+        "daily_task_data" => RecordJson.Write(document.daily_task_data),
+        _ => RecordJson.Write(document.progress_bar_event_data),
+    };
+
     /// <summary>The kinds of which the player holds a count of their own.</summary>
     private static IEnumerable<Powers> Counted => Enum.GetValues<Powers>().Where(power => power is not (Powers.Coins or Powers.Lives));
 

@@ -90,6 +90,99 @@ public sealed class HostileRecordTests
         Assert.All(uploads, upload => Assert.Equal(Player.Level - 1, IndexOf(upload["gameData"]!)));
     }
 
+    /// <summary>Each turns a good record into one that real play reaches, or that an earlier version of the game wrote.</summary>
+    private static readonly Dictionary<string, Action<JsonObject>> Edges = new()
+    {
+        ["the end of the campaign"] = record => Position(record)["current_level_index"] = LevelCatalog.Indexes()[^1] + 1,
+        ["every level in the session log"] = record => Position(record)["current_session_data"] = new JsonObject
+        {
+            ["playedLevelsInCurrentSession"] = Many(LevelCatalog.Indexes().Count, () => new JsonObject()),
+        },
+        ["the most coins and stars"] = record => (Holding(record)["total_coins"], Holding(record)["total_stars"]) =
+            (int.MaxValue, int.MaxValue),
+        ["an older save"] = record =>
+        {
+            foreach (var later in new[] { "frames_data", "stick_store", "user_achievements", "ProgressBarEvent", "daily_task" })
+                record.Remove(later);
+            Holding(record).Remove("IsDashboardTutorialCompleted");
+            Lives(record).Remove("free_lives_with_rewarded_lost_times");
+        },
+    };
+
+    public static TheoryData<string, bool> EdgeCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var edge in Edges.Keys) cases.Add(edge, false);
+            foreach (var edge in Edges.Keys) cases.Add(edge, true);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EdgeCases))]
+    public void A_record_that_real_play_reaches_is_played_from_the_file_and_from_the_server(string edge, bool fromServer)
+    {
+        using var game = PlayerWithProgress();
+        string? edged = null;
+        if (fromServer)
+        {
+            var server = game.UseServer();
+            game.WithSave(save =>
+            {
+                edged = Edged(RecordJson.Write(save), edge, raise: true);
+                server.SetConduct(LoopbackServer.LoginPath, Conduct.Answering(server.Encrypt(ReplyOf("u1", edged))));
+            });
+        }
+        else
+        {
+            game.WaitForRecord();
+            edged = Edged(RecordJson.Write(game.Record), edge, raise: false);
+            var file = Extends.Encrypt(edged);
+            game.Quit();
+            File.WriteAllText(game.RecordFile, file);
+        }
+
+        game.PassStartScreen();
+        var expected = RecordJson.Read<server_data>(edged!);
+        Assert.Equal(Summary(expected), Summary(game.Record));
+        Assert.DoesNotContain(game.LogEntries, entry => IsRefusal(entry, "The saved record"));
+        Assert.DoesNotContain(game.LogEntries, entry => IsRefusal(entry, "The server's record"));
+
+        game.Restart();
+        game.PassStartScreen();
+        Assert.Equal(Summary(expected), Summary(game.Record));
+        if (!fromServer) Assert.Empty(Profile.Backup.List());
+    }
+
+    [Fact]
+    public void Grants_that_would_carry_a_count_past_what_a_record_may_hold_fill_it_and_the_record_is_still_played()
+    {
+        const int SpinUndo = 900;
+        using var game = PlayerWithProgress()
+            .WithPower(Powers.Undo, RecordCheck.MostOfAPower - SpinUndo / 2)
+            .WithGrant(Powers.Lives, RecordCheck.LongestGrantSeconds - 60)
+            .WithSave(save =>
+            {
+                var lives = new leveladReward { RewardType = Powers.Lives, Amount = Outside.MostSeconds, isTimeBased = true };
+                Prefs.SetString(RewardHandler.MagicBoxKey, RecordJson.Write(new Rewards { rewards = [lives] }));
+                save.in_app_purchase_data.is_spin_purchase_but_not_added = true;
+                save.in_app_purchase_data.spin_rewards = new SpinRewardDetails { power = Powers.Undo, reward_amount = SpinUndo };
+            });
+
+        game.PassArrival();
+        var held = () => (game.CountOf(Powers.Undo), game.Record.constant_data.EntryOf(Powers.Lives).power_total_secounds);
+        Assert.Equal((RecordCheck.MostOfAPower, RecordCheck.LongestGrantSeconds), held());
+
+        game.Restart();
+        game.PassArrival();
+        Assert.Equal(Player.Level, game.Level);
+        Assert.Equal(RecordCheck.MostOfAPower, game.CountOf(Powers.Undo));
+        Assert.True(Vexmoor_PowerData.Instance.IsLivesUnlimited());
+        Assert.DoesNotContain(game.LogEntries, entry => IsRefusal(entry, "The saved record"));
+    }
+
     [Theory]
     [InlineData("a 50 MB reply")]
     [InlineData("a reply that never ends")]
@@ -146,6 +239,18 @@ public sealed class HostileRecordTests
         Faults.GetValueOrDefault(fault)?.Invoke(record);
         return record.ToJsonString();
     }
+
+    private static string Edged(string json, string edge, bool raise)
+    {
+        var record = JsonNode.Parse(json)!.AsObject();
+        if (raise) Position(record)["current_level_index"] = ServerIndex;
+        Edges[edge](record);
+        return record.ToJsonString();
+    }
+
+    private static (int, int, int, int, int) Summary(server_data record) => (record.current_data.current_level_index,
+        record.constant_data.total_coins, record.constant_data.total_stars, record.constant_data.total_lives.total_lives,
+        record.current_data.current_session_data.playedLevelsInCurrentSession.Count);
 
     private static string ReplyOf(string uniqueId, string record) => new JsonObject
     {
