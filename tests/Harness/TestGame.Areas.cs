@@ -67,6 +67,9 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The areas' progress as its own file on the disk holds it, apart from the whole record.</summary>
+    public static areas SavedAreas => FileHandler.ReadFromJSON<areas>("area_data", Brelko_StaticData.LocalData)!;
+
     /// <summary>The number of areas that the game lists.</summary>
     public static int ListedAreas =>
         RecordJson.Read<content_package_data>(File.ReadAllText(Path.Combine(DrawnPackages, "..", "defaults", "content_package_data.json")))

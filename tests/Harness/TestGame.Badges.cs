@@ -6,7 +6,7 @@ public sealed partial class TestGame
 
     public bool IsBadgeOnMainScreen => OnceLoaded(() => UserProfile_Manager.Instance.ProfileDashboardBadge.Active);
 
-    public UserAchievementList Achievement(AchievementType type) => OnceLoaded(() => AchievementData.ReturnAchievement(type)!);
+    public UserAchievementList Achievement(AchievementType type) => OnceLoaded(() => AchievementData.UserAchievement().userAchievementList.Single(entry => entry.achievementType == type));
 
     /// <summary>From the start of the game, by the main screen's picture.</summary>
     public TestGame OpenProfile(string tab = "Info")

@@ -92,8 +92,6 @@ public static class AchievementData
 
     public static void SelectBadge(int number) => Record.SelectedBadgeNUmber = number;
 
-    public static UserAchievementList? ReturnAchievement(AchievementType type) => Find(type);
-
     public static bool IsAchivmentAvailable(AchievementType type) =>
         Record.userAchievementList?.Any(entry => entry.achievementType == type) ?? false;
 

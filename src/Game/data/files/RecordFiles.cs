@@ -13,8 +13,6 @@ public static class RecordFiles
     public static server_data? Read() =>
         FileHandler.ReadFromJSON(Whole, Brelko_StaticData.ServerData, json => RecordCheck.Read(json, "The saved record"));
 
-    public static areas? ReadAreas() => FileHandler.ReadFromJSON<areas>(Area, Brelko_StaticData.LocalData);
-
     public static void Save(server_data record) => FileHandler.SaveToJSON(record, Whole, Brelko_StaticData.ServerData);
 
     public static void Save(constant_updated_data member) =>

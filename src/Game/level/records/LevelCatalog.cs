@@ -32,7 +32,8 @@ public static class LevelCatalog
 
     private static LevelData? Remote()
     {
-        if (GameConfig.Instance.default_data.firebase_level_data.GetLevelString() is not { } text) return null;
+        var layouts = GameConfig.Instance.default_data.firebase_level_data;
+        if (!layouts.IsLevelFound() || layouts.GetLevelString() is not { } text) return null;
 
         var level = RecordJson.TryRead<LevelData>(text);
         var fault = level is null ? "It is not a level record." : LevelRules.Faults(level).FirstOrDefault();

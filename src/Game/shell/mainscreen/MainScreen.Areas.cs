@@ -39,11 +39,21 @@ public sealed partial class MainScreen
     private IEnumerable<Wait> OpenAreaScreenWhole()
     {
         var (areas, deadline) = (AreaManager.Instance, Time.RealNow + LongestCardWait);
-        InputController.Instance.DisableInput();
+
+        // Bounded, so that the gate opens again even if the routine is cut short with its screen.
+        InputController.Instance.DisableInputForDelay(LongestCardWait + AreaScreenLock);
         yield return Wait.Until(() => !areas.AreCardsPending || Time.RealNow > deadline);
 
         var painting = areas.PrepareCards();
         yield return Wait.Until(() => painting.IsCompleted || Time.RealNow > deadline);
+
+        // A return to the window opens the gate, and the player may have gone on to another popup or a table meanwhile.
+        if (!StackExtension.IsNullable() || SceneHandler.Instance.scene_loading)
+        {
+            PanelIn();
+            yield break;
+        }
+
         InputController.Instance.DisableInputForDelay(AreaScreenLock);
         ShowAreaScreen();
     }

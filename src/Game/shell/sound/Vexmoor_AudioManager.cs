@@ -7,8 +7,6 @@ public sealed class Vexmoor_AudioManager() : SoundBank<Vexmoor_AudioManager>("in
 
     public void ButtonClose() => Play(InterfaceSound.ButtonClose);
 
-    public void MenuButtonClick() => Play(InterfaceSound.MenuButton);
-
     /// <summary>Plays the sound once more, over any playing of it that has not ended.</summary>
     public void Play(string name, float volumes)
     {

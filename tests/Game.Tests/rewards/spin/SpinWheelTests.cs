@@ -17,9 +17,9 @@ public sealed class SpinWheelTests
 
         // The slot that stands highest on the disc is the one under the pointer at the top, whatever the wheel's arithmetic says.
         var wheel = game.ShownWheel;
-        var highest = Enumerable.Range(0, SpinOdds.SlotCount).MaxBy(slot => wheel.SlotAt(slot).WorldPosition.Y);
+        var highest = Enumerable.Range(0, SpinOdds.SlotCount).MaxBy(slot => Slot(wheel, slot).WorldPosition.Y);
         Assert.Equal(highest, wheel.SlotUnderPointer);
-        var shown = wheel.SlotAt(highest).Prize;
+        var shown = Slot(wheel, highest).Prize;
         var owed = game.Record.in_app_purchase_data.spin_rewards;
         Assert.Equal((shown.Power, shown.Amount), (owed.power, owed.reward_amount));
 
@@ -103,7 +103,7 @@ public sealed class SpinWheelTests
             Assert.True(angles.Zip(angles.Skip(1)).All(pair => pair.Second >= pair.First), $"Spin {spin} turned back.");
             Assert.True(angles[^1] - angles[0] > 900, $"Spin {spin} turned {angles[^1] - angles[0]} degrees.");
             game.RunUntil(() => game.CanClick(ChestReveal.TapToContinue) || game.CanClick("Collect"));
-            var (owed, shown) = (game.Record.in_app_purchase_data.spin_rewards, wheel.SlotAt(wheel.SlotUnderPointer).Prize);
+            var (owed, shown) = (game.Record.in_app_purchase_data.spin_rewards, Slot(wheel, wheel.SlotUnderPointer).Prize);
             Assert.Equal((owed.power, owed.reward_amount), (shown.Power, shown.Amount));
             game.CollectSpinPrize();
         }
@@ -162,6 +162,9 @@ public sealed class SpinWheelTests
 
     private static TestGame AtWheel(int seed = 1, int coins = 1000) =>
         TestGame.AtLevel(TestGame.SpinLevel, coins: coins, seed: seed).PassArrival().OpenSpinWheel();
+
+    /// <summary>Slot k of the wheel, as the disc carries it.</summary>
+    private static RewardItem Slot(WheelFace wheel, int slot) => wheel.Disc.Children.OfType<RewardItem>().ElementAt(slot);
 
     private static int Holding(TestGame game, Prize prize) => prize.IsCoins ? game.Coins : game.CountOf(prize.Power);
 }

@@ -87,7 +87,7 @@ public sealed class AreaDownloadTests
     private static (string Title, string Heading) PanelWords(TestGame game) =>
         (MainScreen.Instance.m_internetstatepanel.Title.Text, game.TextOf(DownloadTrouble.HeadingName));
 
-    private static List<string> AreaNames => [.. RecordFiles.ReadAreas()!.area_progress_data.Select(area => area.area_name)];
+    private static List<string> AreaNames => [.. TestGame.SavedAreas.area_progress_data.Select(area => area.area_name)];
 
     /// <summary>Area 3 is finished and paid for, and the game has started offline.</summary>
     private static TestGame WaitingForArea4()

@@ -43,7 +43,7 @@ public sealed class AreaTaskTests
         Assert.All(pictures, picture => Assert.NotNull(area.LoadPicture(picture)));
 
         area._animObject.ForEach(_ => game.BuyProp());
-        Assert.Equal(1, RecordFiles.ReadAreas()!.is_area_completed);
+        Assert.Equal(1, TestGame.SavedAreas.is_area_completed);
         game.Run(5);
 
         Assert.Equal(100 - area._animObject.Sum(prop => prop.gemAmount), game.Stars);
@@ -96,7 +96,7 @@ public sealed class AreaTaskTests
             game.Restart();
             game.PassArrival();
             Assert.Equal((areaAfter, 1000), (AreaManager.Instance.CurrentArea, game.Coins));
-            Assert.Equal((0, 0), (RecordFiles.ReadAreas()!.is_area_completed, RecordFiles.Read()!.area.is_area_completed));
+            Assert.Equal((0, 0), (TestGame.SavedAreas.is_area_completed, RecordFiles.Read()!.area.is_area_completed));
         }
     }
 

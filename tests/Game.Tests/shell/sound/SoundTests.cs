@@ -29,9 +29,9 @@ public sealed class SoundTests
         });
         game.PassStartScreen().Run(1);
 
-        Vexmoor_AudioManager.Instance.MenuButtonClick();
+        Vexmoor_AudioManager.Instance.ButtonClick();
 
-        Assert.Equal(!isSoundOff, game.Sounds.Heard.Contains("interface/MenuButton"));
+        Assert.Equal(!isSoundOff, game.Sounds.Heard.Contains("interface/Button"));
         Assert.Equal(musicVolume, Music(game)?.Settings.Volume ?? 0);
         if (!isMusicOff) Assert.Equal(level == 1 ? "music/table" : "music/menu", Music(game)?.Name);
     }

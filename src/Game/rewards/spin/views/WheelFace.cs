@@ -46,9 +46,6 @@ public sealed class WheelFace : Node
     /// <summary>The slot that stands under the pointer now.</summary>
     public int SlotUnderPointer => SpinOdds.SlotUnder(Turned);
 
-    /// <summary>What slot k shows, named as its prize is.</summary>
-    public RewardItem SlotAt(int slot) => _slots[slot];
-
     public void Show(IReadOnlyList<SpinReward> prizes)
     {
         foreach (var (slot, reward) in prizes.Take(SpinOdds.SlotCount).Index())
