@@ -164,6 +164,6 @@ public static class DesktopHost
             }
         }
 
-        if (WindowLoss.IsGone) Log.Warning("Another program destroyed the window, so the game closes as if the player had.");
+        if (WindowLoss.IsGone) Log.Warning(WindowLoss.Account);
     }
 }

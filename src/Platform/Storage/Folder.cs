@@ -61,12 +61,12 @@ public sealed class Folder(string location)
                 // write. Whoever put it there, it is kept in the backup folder.
                 foreach (var folder in folders)
                 {
-                    if (disk.Exists(folder)) disk.Move(folder, aside(Path.GetFileName(folder)));
+                    if (disk.Exists(folder)) disk.Move(folder, aside(disk, Path.GetFileName(folder)));
                 }
 
                 foreach (var way in (string[])[file, file + Temporary, file + Previous])
                 {
-                    if (disk.FolderExists(way)) disk.Move(way, aside(Path.GetFileName(way)));
+                    if (disk.FolderExists(way)) disk.Move(way, aside(disk, Path.GetFileName(way)));
                 }
 
                 disk.Write(file + Temporary, bytes);
@@ -85,15 +85,24 @@ public sealed class Folder(string location)
     /// <summary>Moves a file, if there is one, to the backup folder. Unlike a copy, that works on a full disk.</summary>
     public void SetAside(string path)
     {
-        var backup = BackupLocation(path);
+        var aside = Aside();
         Change(path, (disk, file) =>
         {
-            if (disk.Exists(file) || disk.FolderExists(file)) disk.Move(file, backup);
+            if (disk.Exists(file) || disk.FolderExists(file)) disk.Move(file, aside(disk, Path.GetFileName(file)));
         });
     }
 
     /// <summary>Writes a copy of a file into the backup folder, under the name that setting it aside would give it.</summary>
-    public void WriteAside(string path, string text) => Profile.Backup.WriteText($"{Path.GetFileName(path)}-{Stamp}", text);
+    public void WriteAside(string path, string text)
+    {
+        var (aside, name, bytes) = (Aside(), Path.GetFileName(path), Encoding.UTF8.GetBytes(text));
+        Profile.Backup.Change(name, (disk, _) =>
+        {
+            var copy = aside(disk, name);
+            disk.Write(copy + Temporary, bytes);
+            disk.Move(copy + Temporary, copy);
+        });
+    }
 
     /// <summary>Deletes a file with its previous copy, or a folder with all it holds.</summary>
     public void Delete(string path) => Change(path, (disk, file) =>
@@ -104,15 +113,25 @@ public sealed class Folder(string location)
 
     public void DeleteAll() => Queue.Change(location, disk => disk.Delete(location));
 
-    private static string BackupLocation(string path) => Aside()(Path.GetFileName(path));
-
     private static string Stamp => SteadyClock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
 
-    /// <summary>Names a place in the backup folder for a name, stamped with the time of asking, on any thread.</summary>
-    private static Func<string, string> Aside()
+    /// <summary>
+    /// Names a free place in the backup folder for a name, stamped with the time of asking, on any thread. Two things set aside
+    /// under one name within one frame, or after the clock was put back, are both kept.
+    /// </summary>
+    private static Func<Disk, string, string> Aside()
     {
         var (backup, stamp) = (Profile.Backup, Stamp);
-        return name => backup.Locate($"{name}-{stamp}");
+        return (disk, name) =>
+        {
+            var place = backup.Locate($"{name}-{stamp}");
+            for (var copy = 2; disk.Exists(place) || disk.FolderExists(place); copy++)
+            {
+                place = backup.Locate($"{name}-{stamp}-{copy}");
+            }
+
+            return place;
+        };
     }
 
     /// <summary>This folder and those between it and the file at the path.</summary>

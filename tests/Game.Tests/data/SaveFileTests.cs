@@ -134,6 +134,27 @@ public sealed class SaveFileTests
         Assert.Contains(newest, Directory.GetFiles(Path.Combine(game.ProfileFolder, "backup")).Select(File.ReadAllText));
     }
 
+    /// <summary>Backups are stamped to the millisecond of the game's clock, which stands still within a frame.</summary>
+    [Fact]
+    public void What_is_set_aside_under_one_name_at_one_moment_is_all_kept()
+    {
+        using var game = TestGame.AtLevel(Old.Level, Old.Coins).WaitForRecord();
+        var saved = File.ReadAllText(game.RecordFile);
+        Data.Record.constant_data.total_coins = New.Coins;
+
+        RecordFiles.KeepInBackup(Data.Record);
+        RecordFiles.SetAside();
+        Directory.CreateDirectory(game.RecordFile);
+        RecordFiles.Save(Data.Record);
+
+        var backup = Path.Combine(game.ProfileFolder, "backup");
+        Assert.True(Profile.Data.Exists("ServerData/server_data"));
+        Assert.Equal(3, Directory.GetFileSystemEntries(backup, "server_data-*").Length);
+        string[] kept = [.. Directory.GetFiles(backup).Select(File.ReadAllText)];
+        Assert.Contains(saved, kept);
+        Assert.Contains(File.ReadAllText(game.RecordFile), kept);
+    }
+
     [Fact]
     public void A_stored_picture_is_unreadable_on_disk_and_comes_back_unchanged()
     {
