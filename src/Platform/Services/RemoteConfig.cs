@@ -34,9 +34,6 @@ public sealed class RemoteConfig
     /// <summary>None when the key has neither a value nor a default.</summary>
     public string? GetText(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key);
 
-    /// <summary>None when the key has no value, or one that says neither yes nor no.</summary>
-    public bool? GetBool(string key) => ReadBool(GetText(key));
-
     /// <summary>A value's text as yes or no, or none when it says neither.</summary>
     public static bool? ReadBool(string? text) => text?.Trim().ToLowerInvariant() switch
     {

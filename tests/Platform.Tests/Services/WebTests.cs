@@ -94,7 +94,7 @@ public sealed class WebTests : ServedTest
 
         Server.Conduct = Conduct.Answering("""{"coins":7,"lives":null,"theme":true,"table":{"a":1},"quoted":"{\"a\":1}"}""");
         Host.Finish(config.Fetch(address));
-        Assert.Equal(("5", false), (config.GetText("coins"), config.GetBool("theme")));
+        Assert.Equal(("5", false), (config.GetText("coins"), RemoteConfig.ReadBool(config.GetText("theme"))));
 
         foreach (var bad in (Conduct[])[Conduct.Garbled, Conduct.Answering("[]"), Conduct.Failing])
         {
@@ -105,6 +105,6 @@ public sealed class WebTests : ServedTest
         config.Activate();
         string[] keys = ["coins", "lives", "table", "quoted", "absent"];
         Assert.Equal(["7", "3", """{"a":1}""", """{"a":1}""", null], keys.Select(config.GetText));
-        Assert.Equal((true, null), (config.GetBool("theme"), config.GetBool("table")));
+        Assert.Equal([true, null], ((string[])["theme", "table"]).Select(key => RemoteConfig.ReadBool(config.GetText(key))));
     }
 }
