@@ -36,6 +36,10 @@ internal sealed class AdvertsTour : Tour
         Shoot("advert-app-open", after: 1.8);
         game.CloseAdvert();
 
+        AdsController.Instance.OpenConsentForm(_ => { });
+        Shoot("advert-consent");
+        game.Click("Agree");
+
         AdsController.Banner().ShowBannerAd(false);
         Shoot("advert-banner");
     }

@@ -57,6 +57,8 @@ public sealed partial class AdsController : KeptSingleton<AdsController>
 
     public bool IsPlayingRewardedAllow() => rewardedAdController.IsRewardedAvailable();
 
+    public void OpenConsentForm(Action<bool> result) => _consentController.GatherConsent(result);
+
     /// <summary>Starts the client once. Only a start that failed can be made again.</summary>
     public void InitializeAds()
     {

@@ -101,6 +101,23 @@ public sealed class GatedAdvertTests
         Assert.Equal(window, window.WithStripOf(game.Runtime));
     }
 
+    [Fact]
+    public void Consent_is_asked_until_it_is_given()
+    {
+        using var game = Arrived();
+        var answers = new List<bool>();
+
+        foreach (var button in new[] { "Not now", "Agree", null })
+        {
+            AdsController.Instance.OpenConsentForm(answers.Add);
+            if (button is not null) game.ClickWhenReady(button);
+            game.Run(0.5);
+        }
+
+        Assert.Equal([true, true, true], answers);
+        Assert.False(game.IsShowing("ConsentForm"));
+    }
+
     private static TestGame Arrived()
     {
         var game = TestGame.AtLevel(20).WithInterstitials().PassStartScreen().WaitForAdverts();
