@@ -110,6 +110,18 @@ public sealed partial class StrelvoRewardHandlers : KeptSingleton<StrelvoRewardH
         SetRewardsTask();
     }
 
+    public void RewardTaskComplete(bool is_coin_deducted)
+    {
+        if (!is_coin_deducted)
+        {
+            SetRewardsTask();
+            return;
+        }
+
+        DeductScore(Target);
+        Claim();
+    }
+
     public void CheckTarget()
     {
         (CurrentRewardsId, CurrentSubLevelOfRewards) = (GetCurrentTaskIndex, SubTaskIndex);

@@ -74,8 +74,9 @@ public sealed class CoinTargetTests
         Assert.Equal((last, 2), (Progress.current_progress_task_index, Progress.current_progress_subtask_index));
 
         Progress.current_progress_points = Bar.task.tasks_data[last].tasks_detail_data[2].task_target;
-        Bar.AddCoins();
-        Assert.Equal((last, 0), (Progress.current_progress_task_index, Progress.current_progress_subtask_index));
+        Bar.RewardTaskComplete(is_coin_deducted: true);
+        Assert.Equal((last, 0, "-"), (Progress.current_progress_task_index, Progress.current_progress_subtask_index, Bar.TotalTimeText));
+        Assert.Equal(game.Coins, coins + subTask.task_rewards.task_rewards_data.rewards_values);
     }
 
     [Fact]
