@@ -45,12 +45,14 @@ public static class Outside
         string table, IReadOnlyCollection<T?> entries, IEnumerable<T> builtIn, Func<T, string> name, Func<T, bool> isSound)
         where T : class
     {
-        var fallbacks = builtIn.Where(isSound).DistinctBy(name).ToDictionary(name);
+        var soundBuiltIn = builtIn.Where(isSound).DistinctBy(name).ToList();
         if (entries.Count > RecordCheck.MostEntries)
         {
             Log.Warning($"All of {table} was refused: it holds {entries.Count} entries");
-            return [.. builtIn.Where(isSound).DistinctBy(name)];
+            return soundBuiltIn;
         }
+
+        var fallbacks = soundBuiltIn.ToDictionary(name);
 
         var kept = new List<T>();
         foreach (var entry in entries)

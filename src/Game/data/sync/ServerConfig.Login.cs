@@ -73,10 +73,10 @@ public sealed partial class ServerConfig
     private void Merge(server_data serverCopy)
     {
         var (theirs, ours) = (serverCopy.current_data, server_updated_data.current_data);
-        var serverWins = theirs.current_level_index > ours.current_level_index
-            || (theirs.current_level_index == ours.current_level_index && !_isUploadOwedAtLogin);
-        var serverIsAhead = theirs.current_level_index > ours.current_level_index
-            || theirs.current_area_unlocked_index > ours.current_area_unlocked_index;
+        var isLevelAhead = theirs.current_level_index > ours.current_level_index;
+        var isLevelTied = theirs.current_level_index == ours.current_level_index;
+        var serverWins = isLevelAhead || (isLevelTied && !_isUploadOwedAtLogin);
+        var serverIsAhead = isLevelAhead || theirs.current_area_unlocked_index > ours.current_area_unlocked_index;
         var mayRestart = IsGameLoaded && SceneHandler.Exists && !AppSettings.Current.IsDeveloerMode;
 
         if (serverWins && serverIsAhead && mayRestart)
